@@ -1,0 +1,7 @@
+namespace PencilBox.Engine.Logging;
+
+/// <summary>Receives every line written to the log.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}

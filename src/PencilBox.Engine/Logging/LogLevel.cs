@@ -1,0 +1,8 @@
+namespace PencilBox.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
