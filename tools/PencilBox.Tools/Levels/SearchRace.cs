@@ -1,0 +1,37 @@
+namespace PencilBox.Tools.Levels;
+
+/// <summary>
+/// Several annealing runs in parallel, each with its own seed derived from one seed. The winner is
+/// the run that needed the fewest evaluations (the lower run number on a tie), which does not depend
+/// on thread timing, so a seed always gives the same level. Runs stop as soon as they cannot win.
+/// For a band without a top every run spends its budget and the most moves win.
+/// </summary>
+internal static class SearchRace
+{
+    public static SearchOutcome Run(DifficultyBand band, int seed, int runs, int evaluations)
+    {
+        var outcomes = new SearchOutcome[runs];
+        var fewest = int.MaxValue;
+        Parallel.For(0, runs, run =>
+        {
+            var search = new LevelSearch(band, RunSeed(seed, run));
+            var outcome = search.Run(evaluations, evaluation => evaluation > Volatile.Read(ref fewest));
+            outcomes[run] = outcome;
+            if (outcome.Layout is not null && band.Highest != int.MaxValue)
+            {
+                int seen;
+                while (outcome.Evaluations < (seen = Volatile.Read(ref fewest)) &&
+                       Interlocked.CompareExchange(ref fewest, outcome.Evaluations, seen) != seen)
+                {
+                }
+            }
+        });
+
+        var found = outcomes.Where(o => o.Layout is not null);
+        return band.Highest == int.MaxValue
+            ? found.OrderByDescending(o => o.Moves).FirstOrDefault() ?? outcomes[0]
+            : found.OrderBy(o => o.Evaluations).FirstOrDefault() ?? outcomes[0];
+    }
+
+    public static int RunSeed(int seed, int run) => unchecked(seed * 7919 + run * 104729 + 17);
+}
