@@ -9,6 +9,9 @@ public sealed partial class MapHelper
     /// <summary>The solution of the last search: its nodes in the order of play; empty when there is none.</summary>
     public List<Node> outList { get; private set; } = [];
 
+    /// <summary>Searches from the game's current layout (see <see cref="Scan(string)"/>).</summary>
+    public void Scan(Puzzle.Game game) => Scan(CreateMap(game));
+
     /// <summary>
     /// Searches breadth-first for a shortest sequence of moves that brings the key pencil 'a' against
     /// the exit (cells 22 and 23) and leaves it in <see cref="outList"/>. A map whose pencils are not

@@ -24,6 +24,30 @@ public sealed partial class MapHelper
     /// <summary>The pencil id of a symbol: 'a'..'o' give "1".."15", any other character the empty string.</summary>
     public static string ConvertToUID(char abc) => abc is >= 'a' and <= 'o' ? symbolIds[abc - 'a'] : "";
 
+    /// <summary>The map of the game's current layout; where pencils overlap, the first in the game's order keeps the cell.</summary>
+    public static string CreateMap(Puzzle.Game game)
+    {
+        var width = game.ChessBoard.Width;
+        var map = new string('0', width * game.ChessBoard.Height).ToCharArray();
+        foreach (var chess in game.Chesses)
+        {
+            var symbol = ConvertToChar(chess.UniqueID);
+            foreach (var cell in chess.AreaArray)
+            {
+                var position = cell[0] + width * cell[1];
+                if (map[position] == '0')
+                {
+                    map[position] = symbol;
+                }
+            }
+        }
+
+        var text = new string(map);
+        Log.Info("length = " + text.Length.ToString(CultureInfo.InvariantCulture) + " 宽度 ="
+            + GetMapWidth(text).ToString(CultureInfo.InvariantCulture) + "  map :" + text);
+        return text;
+    }
+
     /// <summary>The width of a square map: the truncated single-precision square root of its length.</summary>
     public static int GetMapWidth(string map) => (int)MathF.Sqrt(map.Length);
 

@@ -1,3 +1,6 @@
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
+
 namespace PencilBox.Game.Tests.Solver;
 
 /// <summary>Maps written as a player sees the board: six rows of six cells, top row first.</summary>
@@ -8,6 +11,26 @@ internal static class Boards
         Assert.Equal(6, rowsFromTop.Length);
         Assert.All(rowsFromTop, row => Assert.Equal(6, row.Length));
         return string.Concat(rowsFromTop.Reverse());
+    }
+
+    /// <summary>A game whose layout is the map: pencil 'a' is "1" (the key), 'b' is "2", ...</summary>
+    public static Puzzle.Game GameOf(string map)
+    {
+        var pencils = MapHelper.GetChess(map).Order().Select(symbol =>
+        {
+            var uid = MapHelper.ConvertToUID(symbol);
+            var length = MapHelper.FindChessIndexArray(map, symbol).Length;
+            var id = symbol == 'a' ? "1" : "2";
+            Chess chess = MapHelper.GetChessType(map, symbol) == 2
+                ? new VChess(uid, id, length, "test")
+                : new HChess(uid, id, length, "test");
+            chess.Position = MapHelper.ConvertToPosition(MapHelper.GetChessPosIndex(map, symbol), 6);
+            return chess;
+        });
+        var game = new Puzzle.Game(6, 6);
+        game.SetChesses(pencils);
+        game.SetExitPosition(5, 3);
+        return game;
     }
 
     /// <summary>Random 6 × 6 layouts: the key pencil in row 3 and up to 13 more pencils of 2 or 3 cells.</summary>
