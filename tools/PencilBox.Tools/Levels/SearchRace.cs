@@ -10,6 +10,16 @@ internal static class SearchRace
 {
     public static SearchOutcome Run(DifficultyBand band, int seed, int runs, int evaluations)
     {
+        var outcomes = RunAll(band, seed, runs, evaluations);
+        var found = outcomes.Where(o => o.Layout is not null);
+        return band.Highest == int.MaxValue
+            ? found.OrderByDescending(o => o.Moves).FirstOrDefault() ?? outcomes[0]
+            : found.OrderBy(o => o.Evaluations).FirstOrDefault() ?? outcomes[0];
+    }
+
+    /// <summary>Every run's outcome, in run order; in a closed band the runs that lost the race hold no layout.</summary>
+    public static SearchOutcome[] RunAll(DifficultyBand band, int seed, int runs, int evaluations)
+    {
         var outcomes = new SearchOutcome[runs];
         var fewest = int.MaxValue;
         Parallel.For(0, runs, run =>
@@ -27,10 +37,7 @@ internal static class SearchRace
             }
         });
 
-        var found = outcomes.Where(o => o.Layout is not null);
-        return band.Highest == int.MaxValue
-            ? found.OrderByDescending(o => o.Moves).FirstOrDefault() ?? outcomes[0]
-            : found.OrderBy(o => o.Evaluations).FirstOrDefault() ?? outcomes[0];
+        return outcomes;
     }
 
     public static int RunSeed(int seed, int run) => unchecked(seed * 7919 + run * 104729 + 17);

@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Numerics;
+using PencilBox.Game.Puzzle;
+
+namespace PencilBox.Tools.Levels;
+
+/// <summary>
+/// Reads a level's "pencils" text into a <see cref="Layout"/> and tells every way in which it breaks
+/// the layout rules: entry form, known kinds, the key pencil first and alone, the pencil count, the
+/// board's edges and overlaps. Each problem is one sentence without the level's name.
+/// </summary>
+internal static class LayoutReader
+{
+    public static Layout? Read(string text, PencilKinds kinds, List<string> problems)
+    {
+        var before = problems.Count;
+        var entries = ConfigHelper.Split(text, ";");
+        var pencils = new List<Placement>();
+        var keys = 0;
+        for (var n = 1; n <= entries.Length; n++)
+        {
+            var entry = entries[n - 1];
+            var fields = ConfigHelper.Split(entry, ",");
+            var where = $"layout entry {n} \"{entry}\"";
+            if (fields.Length < 3)
+            {
+                problems.Add($"{where} has {fields.Length} field{(fields.Length == 1 ? "" : "s")}, needs 3 (kind, column, row)");
+                continue;
+            }
+
+            var kind = kinds.Find(fields[0]);
+            if (kind is null)
+            {
+                problems.Add($"{where} names kind \"{fields[0]}\", which the pencil catalogue does not have");
+                continue;
+            }
+
+            if (!IsInteger(fields[1], out var col) || !IsInteger(fields[2], out var row))
+            {
+                problems.Add($"{where} has a column or row that is not a decimal integer");
+                continue;
+            }
+
+            if (kind.IsKey)
+            {
+                keys++;
+            }
+
+            var pencil = Placement.FromPosition(kind.Horizontal, kind.Length, col, row);
+            if (n == 1)
+            {
+                CheckKey(kind, row, problems);
+            }
+
+            if (!pencil.IsInside)
+            {
+                problems.Add($"{where} does not lie wholly inside the 6 × 6 board");
+                continue;
+            }
+
+            var clash = pencils.FindIndex(p => (p.Cells & pencil.Cells) != 0);
+            if (clash >= 0)
+            {
+                var cell = BitOperations.TrailingZeroCount(pencils[clash].Cells & pencil.Cells);
+                problems.Add($"{where} overlaps layout entry {clash + 1} at ({cell % Placement.BoardSize}, {cell / Placement.BoardSize})");
+                continue;
+            }
+
+            pencils.Add(pencil);
+        }
+
+        if (keys != 1)
+        {
+            problems.Add($"has {keys} pencils of kind \"{PencilKind.KeyId}\", needs exactly one");
+        }
+
+        if (entries.Length > Layout.MaxPencils)
+        {
+            problems.Add($"has {entries.Length} pencils, at most {Layout.MaxPencils} are allowed");
+        }
+
+        return problems.Count == before ? new Layout(pencils) : null;
+    }
+
+    private static void CheckKey(PencilKind kind, int row, List<string> problems)
+    {
+        if (!kind.IsKey)
+        {
+            problems.Add($"the first layout entry is kind \"{kind.Id}\", it must be the key pencil, kind \"{PencilKind.KeyId}\"");
+            return;
+        }
+
+        if (!kind.Horizontal || kind.Length < 2)
+        {
+            problems.Add($"the key pencil must be horizontal and at least 2 long");
+        }
+
+        if (row != Layout.KeyRow)
+        {
+            problems.Add($"the key pencil lies in row {row}, it must lie in row {Layout.KeyRow}");
+        }
+    }
+
+    private static bool IsInteger(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+}

@@ -1,0 +1,11 @@
+namespace PencilBox.Tools.Levels;
+
+/// <summary>How much work the generator may spend on one level. The run count is part of what a seed means, so it is fixed, not taken from the machine.</summary>
+/// <param name="Runs">Annealing runs raced in parallel per attempt.</param>
+/// <param name="Evaluations">Layouts each run may score.</param>
+/// <param name="Attempts">Races tried before a level is given up (a race whose level is a near-duplicate counts as one).</param>
+/// <param name="HardestEvaluations">Layouts each run of the open search for the hardest levels scores.</param>
+internal sealed record SearchSettings(int Runs, int Evaluations, int Attempts, int HardestEvaluations)
+{
+    public static SearchSettings Default { get; } = new(12, 200_000, 8, 30_000);
+}
