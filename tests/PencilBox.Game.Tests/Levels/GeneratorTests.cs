@@ -1,0 +1,112 @@
+namespace PencilBox.Game.Tests.Levels;
+
+using PencilBox.Game.Solver;
+using PencilBox.Tools.Levels;
+
+public class GeneratorTests
+{
+    private static readonly SearchSettings SmallSearch = new(Runs: 3, Evaluations: 20_000, Attempts: 4, HardestEvaluations: 200);
+
+    [Fact]
+    public void StateSpaceDistancesMatchTheSolver()
+    {
+        var mutator = new LayoutMutator(new Random(5));
+        var space = new StateSpace();
+        for (var i = 0; i < 60; i++)
+        {
+            var layout = mutator.RandomLayout(3 + i % 10);
+            space.Explore(layout);
+            var hardest = space.MaxDistance >= 0 ? space.Hardest : null;
+
+            Assert.Equal(Math.Max(0, space.StartDistance), SolverMoves(layout));
+            if (hardest is not null)
+            {
+                Assert.Equal(space.MaxDistance, SolverMoves(hardest));
+            }
+        }
+    }
+
+    [Fact]
+    public void UnwinnableLayoutHasNoDistance()
+    {
+        // Column 3 is filled by two pencils that cannot move.
+        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(false, 3, 3, 0)]);
+
+        var space = StateSpace.Of(layout);
+
+        Assert.Equal(-1, space.StartDistance);
+        Assert.Equal(-1, space.MaxDistance);
+        Assert.Equal([false, true, true], space.NeverMoving());
+    }
+
+    [Fact]
+    public void SameSeedMakesSameLevelInTheBandWithEveryPencilMattering()
+    {
+        var band = new DifficultyBand(7, 7);
+
+        var first = new LevelGenerator(SmallSearch, new DuplicateFilter()).Generate(band, 11);
+        var second = new LevelGenerator(SmallSearch, new DuplicateFilter()).Generate(band, 11);
+
+        Assert.NotNull(first);
+        Assert.Equal(first.Layout.ToMap(), second!.Layout.ToMap());
+        Assert.Equal(7, first.Moves);
+        Assert.Equal(7, SolverMoves(first.Layout));
+        Assert.True(PencilRelevance.EveryPencilMatters(first.Layout, new StateSpace()));
+    }
+
+    [Fact]
+    public void PruningKeepsTheSolutionLength()
+    {
+        // The pencil in the top row never touches the key's way.
+        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(true, 5, 2, 4)]);
+        var space = new StateSpace();
+
+        var pruned = PencilRelevance.Prune(layout, space);
+
+        Assert.Equal(2, pruned.Count);
+        Assert.Equal(SolverMoves(layout), SolverMoves(pruned));
+    }
+
+    [Fact]
+    public void FilterRejectsTheSameLevelAndLayoutsReachedInIt()
+    {
+        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(false, 0, 2, 0)]);
+        var reachedInIt = layout.With(1, layout[1].At(0));
+        var recoloured = new Layout([layout[0], layout[2], layout[1]]);
+        var other = new Layout([new(true, 3, 2, 0), new(false, 2, 3, 3)]);
+        var filter = new DuplicateFilter();
+        var space = new StateSpace();
+
+        Assert.True(filter.TryTake(layout, space));
+        Assert.False(filter.TryTake(layout, space));
+        Assert.False(filter.TryTake(reachedInIt, space));
+        Assert.False(filter.TryTake(recoloured, space));
+        Assert.True(filter.TryTake(other, space));
+    }
+
+    [Theory]
+    [InlineData("30", 30, 30)]
+    [InlineData("8-14", 8, 14)]
+    [InlineData("36-", 36, int.MaxValue)]
+    public void BandIsReadFromItsText(string text, int lowest, int highest)
+    {
+        Assert.Equal(new DifficultyBand(lowest, highest), DifficultyBand.Parse(text));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("14-8")]
+    [InlineData("0-3")]
+    [InlineData("a-b")]
+    public void BadBandIsRefused(string text)
+    {
+        Assert.Throws<FormatException>(() => DifficultyBand.Parse(text));
+    }
+
+    private static int SolverMoves(Layout layout)
+    {
+        var solver = new MapHelper();
+        solver.Scan(layout.ToMap());
+        return solver.outList.Count;
+    }
+}
