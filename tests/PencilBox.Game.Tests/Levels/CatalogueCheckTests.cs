@@ -78,6 +78,18 @@ public class CatalogueCheckTests
         Assert.Equal([line], check.Problems);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void FirstChapterIsNumberedOne(int chapter)
+    {
+        var levels = Catalogue("Guanka", Level("1", chapter, 3, Tutorial));
+
+        var check = CatalogueCheck.Run(levels, Kinds);
+
+        Assert.Equal([$"level \"1\": the first level's chapter is {chapter}, chapters are numbered from 1"], check.Problems);
+    }
+
     [Fact]
     public void SoundCatalogueHasNoProblems()
     {

@@ -68,7 +68,11 @@ internal sealed class CatalogueCheck
             var pencils = Text(record, name, "pencils");
             if (chapter is { } c)
             {
-                if (c != previousChapter && c != previousChapter + 1)
+                if (previousChapter == 0 && c != 1)
+                {
+                    problems.Add($"{name}: the first level's chapter is {c}, chapters are numbered from 1");
+                }
+                else if (previousChapter > 0 && c != previousChapter && c != previousChapter + 1)
                 {
                     problems.Add($"{name}: chapter {c} follows chapter {previousChapter}, chapters stand together and are numbered 1, 2, 3, ... in order");
                 }

@@ -21,7 +21,9 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         var random = new Random(seed);
         var mutator = new LayoutMutator(random);
         var space = new StateSpace();
+        var accepted = new StateSpace();
         var current = Restart(space, mutator, random, out var currentScore);
+        (space, accepted) = (accepted, space);
         Layout? best = null;
         var bestMoves = -1;
         var sinceImprovement = 0;
@@ -33,7 +35,15 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
                 return new SearchOutcome(null, -1, evaluation);
             }
 
-            space.Explore(mutator.Mutate(current));
+            // A layout reachable from the last accepted one cannot be harder than it: skip the work.
+            var candidate = mutator.Mutate(current);
+            if (accepted.Holds(candidate))
+            {
+                sinceImprovement++;
+                continue;
+            }
+
+            space.Explore(candidate);
             var moves = space.MaxDistance;
             var score = Score(moves);
             if (band.Contains(moves) && moves > bestMoves)
@@ -53,6 +63,7 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
                 sinceImprovement = score > currentScore ? 0 : sinceImprovement + 1;
                 current = moves >= 0 ? space.Hardest : current;
                 currentScore = score;
+                (space, accepted) = (accepted, space);
             }
             else
             {
@@ -61,7 +72,11 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
 
             if (sinceImprovement > Patience)
             {
-                current = Restart(space, mutator, random, out currentScore);
+                // An open band keeps what it climbed: half the restarts set out from the best layout so far.
+                current = best is not null && band.Highest == int.MaxValue && random.Next(2) == 0
+                    ? Resume(space, best, out currentScore)
+                    : Restart(space, mutator, random, out currentScore);
+                (space, accepted) = (accepted, space);
                 sinceImprovement = 0;
                 cycleStart = evaluation;
             }
@@ -76,6 +91,13 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         space.Explore(layout);
         score = Score(space.MaxDistance);
         return space.MaxDistance >= 0 ? space.Hardest : layout;
+    }
+
+    private Layout Resume(StateSpace space, Layout layout, out double score)
+    {
+        space.Explore(layout);
+        score = Score(space.MaxDistance);
+        return layout;
     }
 
     // Closed bands pull towards the band from both sides; an open band rewards every extra move.

@@ -43,6 +43,25 @@ internal sealed class StateSpace
         MeasureDistances();
     }
 
+    /// <summary>Whether the layout is one of the reachable ones (same pencils in the same order).</summary>
+    public bool Holds(Layout layout)
+    {
+        if (layout.Count != tracks.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            if (tracks[i] != layout[i].At(tracks[i].Offset))
+            {
+                return false;
+            }
+        }
+
+        return table.Contains(Pack(layout));
+    }
+
     /// <summary>Number of reachable layouts, the start included.</summary>
     public int Count => table.Count;
 

@@ -21,6 +21,20 @@ internal sealed class StateTable
         Count = 0;
     }
 
+    public bool Contains(ulong state)
+    {
+        var key = state + 1;
+        for (var slot = Slot(key); slots[slot] != 0; slot = slot + 1 & mask)
+        {
+            if (slots[slot] == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The number of the state, adding it when it is new.</summary>
     public int Add(ulong state)
     {
