@@ -167,6 +167,14 @@ internal sealed class CatalogueCheck
         {
             problems.Add($"{name}: minnum is {expected}, the shortest solution takes {moves} moves");
         }
+
+        // The game must agree with the solver: its solution, played through the game's own moves, wins.
+        var replayed = solver.outList.All(node =>
+            game.MoveChessRecorder(game.GetChess(MapHelper.ConvertToUID(node.uid)), (Dir)node.dir));
+        if (moves > 0 && (!replayed || !game.IsVictory()))
+        {
+            problems.Add($"{name}: the solver's solution does not win when played in the game");
+        }
     }
 
     private void CheckTutorial(string name, Game.Puzzle.Game game)

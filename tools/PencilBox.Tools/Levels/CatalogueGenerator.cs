@@ -4,14 +4,15 @@ namespace PencilBox.Tools.Levels;
 
 /// <summary>
 /// Makes the whole level catalogue from <see cref="CataloguePlan"/>: the tutorial, then every chapter's
-/// levels at evenly rising solution lengths; the last chapter's top levels are the hardest that an
-/// open search finds, the rest of that chapter climbs towards them. Progress goes to <paramref name="progress"/>.
+/// levels at evenly rising solution lengths; the last chapter climbs to the hardest layout that an
+/// open search finds. Progress goes to <paramref name="progress"/>.
 /// </summary>
 internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings settings, TextWriter progress)
 {
     private readonly DuplicateFilter filter = new();
     private readonly StateSpace space = new();
     private readonly List<CatalogueLevel> levels = [];
+    private int requested;
 
     /// <summary>The catalogue's levels, or an error when some target could not be reached.</summary>
     public IReadOnlyList<CatalogueLevel> Generate(int seed)
@@ -25,24 +26,9 @@ internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings setti
         foreach (var chapter in CataloguePlan.Chapters)
         {
             var slots = chapter.Levels - (chapter.Chapter == 1 ? 1 : 0);
-            var found = new List<GeneratedLevel>();
-            var band = chapter.Band;
-            if (band.Highest == int.MaxValue)
-            {
-                var hardest = Hardest(band, seed * 1000 + chapter.Chapter);
-                found.AddRange(hardest);
-                band = new DifficultyBand(band.Lowest, Math.Max(band.Lowest, hardest.Min(l => l.Moves) - 1));
-            }
-
-            var plan = chapter with { Band = band };
-            foreach (var target in plan.Targets(slots - found.Count))
-            {
-                var clock = Stopwatch.StartNew();
-                var level = generator.Generate(new DifficultyBand(target, target), seed * 1000 + levels.Count + found.Count + 1)
-                    ?? throw new InvalidOperationException($"no new level with {target} moves was found for chapter {chapter.Chapter}");
-                progress.WriteLine($"chapter {chapter.Chapter}: {level.Moves} moves, {clock.Elapsed.TotalSeconds:F1} s");
-                found.Add(level);
-            }
+            var found = chapter.Band.Highest == int.MaxValue
+                ? Hardest(chapter, slots, generator, seed)
+                : chapter.Targets(slots).Select(target => Level(generator, chapter.Chapter, target, seed)).ToList();
 
             foreach (var level in found.OrderBy(l => l.Moves))
             {
@@ -55,21 +41,40 @@ internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings setti
         return levels;
     }
 
-    private List<GeneratedLevel> Hardest(DifficultyBand band, int seed)
+    private GeneratedLevel Level(LevelGenerator generator, int chapter, int target, int seed)
     {
         var clock = Stopwatch.StartNew();
-        var hardest = new List<GeneratedLevel>();
-        var outcomes = SearchRace.RunAll(band, seed, settings.Runs, settings.HardestEvaluations);
-        foreach (var outcome in outcomes.Where(o => o.Layout is not null).OrderByDescending(o => o.Moves))
+        var level = generator.Generate(new DifficultyBand(target, target), seed * 1000 + ++requested)
+            ?? throw new InvalidOperationException($"no new level with {target} moves was found for chapter {chapter}");
+        progress.WriteLine($"chapter {chapter}: {level.Moves} moves, {clock.Elapsed.TotalSeconds:F1} s");
+        return level;
+    }
+
+    // One open search; every run offers the first layout it reached at each solution length. The
+    // chapter's targets rise evenly up to the hardest found, each taken from the offers where one
+    // fits and searched for on its own otherwise.
+    private List<GeneratedLevel> Hardest(ChapterPlan chapter, int slots, LevelGenerator generator, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        var outcomes = SearchRace.RunAll(chapter.Band, seed * 1000 + chapter.Chapter, settings.Runs, settings.HardestEvaluations);
+        var offers = outcomes.SelectMany(o => o.FirstByMoves).ToList();
+        if (offers.Count == 0)
         {
-            var layout = PencilRelevance.Prune(outcome.Layout!, space);
-            if (hardest.Count < CataloguePlan.HardestLevels && filter.TryTake(layout, space))
-            {
-                hardest.Add(new GeneratedLevel(layout, outcome.Moves));
-            }
+            throw new InvalidOperationException($"the open search found nothing in the band {chapter.Band}");
         }
 
-        progress.WriteLine($"hardest search: {string.Join(", ", hardest.Select(l => l.Moves))} moves, {clock.Elapsed.TotalSeconds:F1} s");
-        return hardest.Count > 0 ? hardest : throw new InvalidOperationException($"the open search found nothing in the band {band}");
+        var top = offers.Max(o => o.Key);
+        progress.WriteLine($"hardest search: up to {top} moves, {clock.Elapsed.TotalSeconds:F1} s");
+        var found = new List<GeneratedLevel>();
+        var plan = chapter with { Band = new DifficultyBand(chapter.Band.Lowest, top) };
+        foreach (var target in plan.Targets(slots))
+        {
+            var offered = offers.Where(o => o.Key == target)
+                .Select(o => PencilRelevance.Prune(o.Value, space))
+                .FirstOrDefault(layout => filter.TryTake(layout, space));
+            found.Add(offered is null ? Level(generator, chapter.Chapter, target, seed) : new GeneratedLevel(offered, target));
+        }
+
+        return found;
     }
 }

@@ -2,7 +2,7 @@ namespace PencilBox.Tools.Levels;
 
 /// <summary>
 /// The shipped catalogue's shape: six chapters of fifteen levels with rising bands, the tutorial as
-/// level "1", and a last chapter whose top levels are the hardest the search finds.
+/// level "1", and a last chapter that climbs to the hardest layout the search finds.
 /// </summary>
 internal static class CataloguePlan
 {
@@ -15,9 +15,6 @@ internal static class CataloguePlan
     public const int TutorialMoves = 3;
 
     public const int LevelsPerChapter = 15;
-
-    /// <summary>How many of the last chapter's levels come from the open search for the hardest layouts.</summary>
-    public const int HardestLevels = 7;
 
     public static IReadOnlyList<ChapterPlan> Chapters { get; } =
     [

@@ -25,6 +25,7 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         var current = Restart(space, mutator, random, out var currentScore);
         (space, accepted) = (accepted, space);
         Layout? best = null;
+        var firstByMoves = new Dictionary<int, Layout>();
         var bestMoves = -1;
         var sinceImprovement = 0;
         var cycleStart = 0;
@@ -46,6 +47,11 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
             space.Explore(candidate);
             var moves = space.MaxDistance;
             var score = Score(moves);
+            if (band.Highest == int.MaxValue && band.Contains(moves) && !firstByMoves.ContainsKey(moves))
+            {
+                firstByMoves.Add(moves, space.Hardest);
+            }
+
             if (band.Contains(moves) && moves > bestMoves)
             {
                 best = space.Hardest;
@@ -72,17 +78,14 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
 
             if (sinceImprovement > Patience)
             {
-                // An open band keeps what it climbed: half the restarts set out from the best layout so far.
-                current = best is not null && band.Highest == int.MaxValue && random.Next(2) == 0
-                    ? Resume(space, best, out currentScore)
-                    : Restart(space, mutator, random, out currentScore);
+                current = Restart(space, mutator, random, out currentScore);
                 (space, accepted) = (accepted, space);
                 sinceImprovement = 0;
                 cycleStart = evaluation;
             }
         }
 
-        return new SearchOutcome(best, bestMoves, evaluations);
+        return new SearchOutcome(best, bestMoves, evaluations, firstByMoves);
     }
 
     private Layout Restart(StateSpace space, LayoutMutator mutator, Random random, out double score)
@@ -91,13 +94,6 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         space.Explore(layout);
         score = Score(space.MaxDistance);
         return space.MaxDistance >= 0 ? space.Hardest : layout;
-    }
-
-    private Layout Resume(StateSpace space, Layout layout, out double score)
-    {
-        space.Explore(layout);
-        score = Score(space.MaxDistance);
-        return layout;
     }
 
     // Closed bands pull towards the band from both sides; an open band rewards every extra move.

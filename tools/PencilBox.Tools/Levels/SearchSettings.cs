@@ -7,5 +7,5 @@ namespace PencilBox.Tools.Levels;
 /// <param name="HardestEvaluations">Layouts each run of the open search for the hardest levels scores.</param>
 internal sealed record SearchSettings(int Runs, int Evaluations, int Attempts, int HardestEvaluations)
 {
-    public static SearchSettings Default { get; } = new(12, 200_000, 8, 40_000);
+    public static SearchSettings Default { get; } = new(12, 200_000, 8, 25_000);
 }
