@@ -30,9 +30,11 @@ public sealed class MyFacade : Facade
     {
         base.InitializeController();
         Log.Info("facade 注册");
+        RegisterCommand(StartupGameCommand.NAME, () => new StartupGameCommand());
         RegisterCommand(StartupMenuCommand.NAME, () => new StartupMenuCommand());
         RegisterCommand(StartupSubjectCommand.NAME, () => new StartupSubjectCommand());
         RegisterCommand(StartupLevelCommand.NAME, () => new StartupLevelCommand());
+        RegisterCommand(ClearGameCommand.NAME, () => new ClearGameCommand());
         RegisterCommand(ClearMenuCommand.NAME, () => new ClearMenuCommand());
         RegisterCommand(ClearSubjectCommand.NAME, () => new ClearSubjectCommand());
         RegisterCommand(ClearLevelCommand.NAME, () => new ClearLevelCommand());
