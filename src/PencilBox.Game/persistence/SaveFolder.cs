@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace PencilBox.Game.Persistence;
+
+/// <summary>
+/// Where the save files live and the key they are encrypted with. The key is never part of any text
+/// this object produces.
+/// </summary>
+public sealed class SaveFolder
+{
+    /// <summary>The AES-256 key is the save key's UTF-8 bytes, so the key is 32 ASCII characters.</summary>
+    public const int KeyLength = 32;
+
+    public SaveFolder(string path, string saveKey)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        if (!IsValidKey(saveKey))
+        {
+            throw new ArgumentException($"the save key must be {KeyLength} ASCII characters", nameof(saveKey));
+        }
+
+        Path = System.IO.Path.GetFullPath(path);
+        SaveKey = saveKey;
+    }
+
+    /// <summary>The folder's full path.</summary>
+    public string Path { get; }
+
+    internal string SaveKey { get; }
+
+    public static bool IsValidKey(string? saveKey) =>
+        saveKey != null && saveKey.Length == KeyLength && Encoding.UTF8.GetByteCount(saveKey) == KeyLength && saveKey.All(char.IsAscii);
+
+    public override string ToString() => Path;
+}
