@@ -12,6 +12,12 @@ public sealed class SaveFolder
     public const int KeyLength = 32;
 
     public SaveFolder(string path, string saveKey)
+        : this(path, saveKey, file => new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None))
+    {
+    }
+
+    /// <summary>Lets tests see every file written, or make a write fail half-way.</summary>
+    internal SaveFolder(string path, string saveKey, Func<string, Stream> createFile)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         if (!IsValidKey(saveKey))
@@ -21,12 +27,16 @@ public sealed class SaveFolder
 
         Path = System.IO.Path.GetFullPath(path);
         SaveKey = saveKey;
+        CreateFile = createFile;
     }
 
     /// <summary>The folder's full path.</summary>
     public string Path { get; }
 
     internal string SaveKey { get; }
+
+    /// <summary>Opens a new file for writing, replacing any earlier one.</summary>
+    internal Func<string, Stream> CreateFile { get; }
 
     public static bool IsValidKey(string? saveKey) =>
         saveKey != null && saveKey.Length == KeyLength && Encoding.UTF8.GetByteCount(saveKey) == KeyLength && saveKey.All(char.IsAscii);

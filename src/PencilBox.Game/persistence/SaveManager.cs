@@ -16,19 +16,8 @@ public sealed class SaveManager<T>
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly SaveFolder folder;
-    private readonly Func<string, Stream> createFile;
 
-    public SaveManager(SaveFolder folder)
-        : this(folder, path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None))
-    {
-    }
-
-    /// <summary>Lets tests see every byte written, or make a write fail half-way.</summary>
-    internal SaveManager(SaveFolder folder, Func<string, Stream> createFile)
-    {
-        this.folder = folder;
-        this.createFile = createFile;
-    }
+    public SaveManager(SaveFolder folder) => this.folder = folder;
 
     public bool isExist(string filePath) => File.Exists(GetFullPath(filePath));
 
@@ -50,7 +39,7 @@ public sealed class SaveManager<T>
         var temporary = fullPath + ".tmp";
         try
         {
-            using (var stream = createFile(temporary))
+            using (var stream = folder.CreateFile(temporary))
             {
                 stream.Write(bytes);
                 if (stream is FileStream file)

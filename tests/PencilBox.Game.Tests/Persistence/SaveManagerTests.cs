@@ -132,7 +132,7 @@ public sealed class SaveManagerTests : IDisposable
     public void WriteThatFailsHalfWayLeavesThePreviousFileReadable()
     {
         new SaveManager<GameRes>(folder).SaveToJson(new GameRes(100), "GameResData.json");
-        var failing = new SaveManager<GameRes>(folder, path => new FailingStream(File.Create(path)));
+        var failing = new SaveManager<GameRes>(new SaveFolder(temp.Path, SaveFileText.Key, path => new FailingStream(File.Create(path))));
 
         Assert.Throws<IOException>(() => failing.SaveToJson(new GameRes(5), "GameResData.json"));
 
