@@ -1,4 +1,6 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -30,6 +32,8 @@ public sealed class MyFacade : Facade
     {
         base.InitializeController();
         Log.Info("facade 注册");
+        RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand());
+        RegisterCommand(SaveGameCommand.NAME, () => new SaveGameCommand());
         RegisterCommand(StartupGameCommand.NAME, () => new StartupGameCommand());
         RegisterCommand(StartupMenuCommand.NAME, () => new StartupMenuCommand());
         RegisterCommand(StartupSubjectCommand.NAME, () => new StartupSubjectCommand());
@@ -38,5 +42,6 @@ public sealed class MyFacade : Facade
         RegisterCommand(ClearMenuCommand.NAME, () => new ClearMenuCommand());
         RegisterCommand(ClearSubjectCommand.NAME, () => new ClearSubjectCommand());
         RegisterCommand(ClearLevelCommand.NAME, () => new ClearLevelCommand());
+        RegisterCommand(PlusGameResCommand.NAME, () => new PlusGameResCommand());
     }
 }

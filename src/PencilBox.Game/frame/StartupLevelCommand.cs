@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -11,6 +12,7 @@ public sealed class StartupLevelCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info("StartupLevelCommand is executed ");
+        Facade.RegisterCommand(UnlockLevelCommand.NAME, () => new UnlockLevelCommand());
         ((MyFacade)Facade).RootMediators.Register(Facade, RootMediatorNames.LevelMediator);
     }
 }

@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -11,6 +12,8 @@ public sealed class StartupSubjectCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info("StartupSubjectCommand is executed ");
+        Facade.RegisterCommand(ChangeSubjectCommand.NAME, () => new ChangeSubjectCommand());
+        Facade.RegisterCommand(UnlockSubjectCommand.NAME, () => new UnlockSubjectCommand());
         ((MyFacade)Facade).RootMediators.Register(Facade, RootMediatorNames.SubjectsMediator);
     }
 }
