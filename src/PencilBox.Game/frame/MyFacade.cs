@@ -34,9 +34,11 @@ public sealed class MyFacade : Facade
         Log.Info("facade 注册");
         RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand());
         RegisterCommand(SaveGameCommand.NAME, () => new SaveGameCommand());
+        RegisterCommand(StartupGameCommand.NAME, () => new StartupGameCommand());
         RegisterCommand(StartupMenuCommand.NAME, () => new StartupMenuCommand());
         RegisterCommand(StartupSubjectCommand.NAME, () => new StartupSubjectCommand());
         RegisterCommand(StartupLevelCommand.NAME, () => new StartupLevelCommand());
+        RegisterCommand(ClearGameCommand.NAME, () => new ClearGameCommand());
         RegisterCommand(ClearMenuCommand.NAME, () => new ClearMenuCommand());
         RegisterCommand(ClearSubjectCommand.NAME, () => new ClearSubjectCommand());
         RegisterCommand(ClearLevelCommand.NAME, () => new ClearLevelCommand());
