@@ -4,7 +4,7 @@ namespace PencilBox.Game.Puzzle;
 /// The level in play: board, pencils, start layout, recorded steps, exit and won state. Moves, undo
 /// and reset announce themselves through the events, raised synchronously inside the call.
 /// </summary>
-public sealed class Game
+public sealed partial class Game
 {
     private readonly ChessBoard chessBoard;
     private readonly List<Chess> chesses = [];
