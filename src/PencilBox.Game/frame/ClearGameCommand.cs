@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
@@ -16,7 +17,7 @@ public sealed class ClearGameCommand : Command
         Facade.RemoveCommand(ResetChessesCommand.NAME);
         Facade.RemoveCommand(TurnStepBackCommand.NAME);
         Facade.RemoveCommand("CalculateRewardCommand");
-        Facade.RemoveCommand("FinishTutorialCommand");
+        Facade.RemoveCommand(FinishTutorialCommand.NAME);
         Facade.RemoveCommand("StartAutoGameCommand");
         Facade.RemoveProxy(GameProxy.NAME);
         Facade.RemoveMediator(RootMediatorNames.GameMediator);

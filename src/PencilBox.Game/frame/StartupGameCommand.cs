@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
@@ -23,6 +24,7 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
         hub.RegisterCommand(ResetChessesCommand.NAME, () => new ResetChessesCommand());
         hub.RegisterCommand(TurnStepBackCommand.NAME, () => new TurnStepBackCommand());
+        hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
 
         var proxy = new GameProxy { Data = new LevelBuilder().CreateGame(levelId) };
         proxy.BindDelegate();

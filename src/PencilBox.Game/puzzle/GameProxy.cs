@@ -1,8 +1,9 @@
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Puzzle;
 
-/// <summary>Holds the <see cref="Game"/> of the level in play and re-sends its events as notifications.</summary>
+/// <summary>Holds the <see cref="Game"/> of the level in play and re-sends its five events as notifications.</summary>
 public sealed class GameProxy : Proxy
 {
     public const string NAME = "GameProxy";
@@ -34,6 +35,7 @@ public sealed class GameProxy : Proxy
         game.onVictory += OnVictory;
         game.onGameReset += OnGameReset;
         game.onStepChanged += OnStepChanged;
+        game.onAutoGameStarted += OnAutoGameStarted;
     }
 
     public void OnChessMoved(Chess chess, int[] endPosition) =>
@@ -44,4 +46,7 @@ public sealed class GameProxy : Proxy
     public void OnGameReset() => SendNotification(GAMERESET);
 
     public void OnStepChanged(int stepNum) => SendNotification(STEPCHANGED, stepNum);
+
+    /// <summary>Sends the solution list itself, not a copy.</summary>
+    public void OnAutoGameStarted(List<Node> outList) => SendNotification(STARTAUTOGAME, outList);
 }

@@ -1,5 +1,6 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Game.Tests.Frame;
@@ -7,7 +8,7 @@ namespace PencilBox.Game.Tests.Frame;
 public sealed class GameStartupTests : IDisposable
 {
     private static readonly string[] ScreenCommands =
-        [MoveChessCommand.NAME, ResetChessesCommand.NAME, TurnStepBackCommand.NAME];
+        [MoveChessCommand.NAME, ResetChessesCommand.NAME, TurnStepBackCommand.NAME, FinishTutorialCommand.NAME];
 
     private readonly TestHub hub = new();
     private readonly List<RecordingMediator> roots = new();
