@@ -1,3 +1,4 @@
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Puzzle;
@@ -34,6 +35,7 @@ public sealed class GameProxy : Proxy
         game.onVictory += OnVictory;
         game.onGameReset += OnGameReset;
         game.onStepChanged += OnStepChanged;
+        game.onAutoGameStarted += OnAutoGameStarted;
     }
 
     public void OnChessMoved(Chess chess, int[] endPosition) =>
@@ -44,4 +46,6 @@ public sealed class GameProxy : Proxy
     public void OnGameReset() => SendNotification(GAMERESET);
 
     public void OnStepChanged(int stepNum) => SendNotification(STEPCHANGED, stepNum);
+
+    public void OnAutoGameStarted(List<Node> outList) => SendNotification(STARTAUTOGAME, outList);
 }
