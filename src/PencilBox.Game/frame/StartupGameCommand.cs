@@ -1,6 +1,7 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -24,7 +25,9 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
         hub.RegisterCommand(ResetChessesCommand.NAME, () => new ResetChessesCommand());
         hub.RegisterCommand(TurnStepBackCommand.NAME, () => new TurnStepBackCommand());
+        hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
         hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
+        hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
 
         var proxy = new GameProxy { Data = new LevelBuilder().CreateGame(levelId) };
         proxy.BindDelegate();
