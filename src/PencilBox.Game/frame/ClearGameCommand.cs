@@ -1,5 +1,7 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -15,9 +17,9 @@ public sealed class ClearGameCommand : Command
         Facade.RemoveCommand(MoveChessCommand.NAME);
         Facade.RemoveCommand(ResetChessesCommand.NAME);
         Facade.RemoveCommand(TurnStepBackCommand.NAME);
-        Facade.RemoveCommand("CalculateRewardCommand");
-        Facade.RemoveCommand("FinishTutorialCommand");
-        Facade.RemoveCommand("StartAutoGameCommand");
+        Facade.RemoveCommand(CalculateRewardCommand.NAME);
+        Facade.RemoveCommand(FinishTutorialCommand.NAME);
+        Facade.RemoveCommand(StartAutoGameCommand.NAME);
         Facade.RemoveProxy(GameProxy.NAME);
         Facade.RemoveMediator(RootMediatorNames.GameMediator);
     }

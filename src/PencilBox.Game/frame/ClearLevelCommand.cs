@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -11,7 +12,7 @@ public sealed class ClearLevelCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info(NAME);
-        Facade.RemoveCommand("UnlockLevelCommand");
+        Facade.RemoveCommand(UnlockLevelCommand.NAME);
         Facade.RemoveMediator(RootMediatorNames.LevelMediator);
     }
 }

@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
@@ -11,8 +12,8 @@ public sealed class ClearSubjectCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info(NAME);
-        Facade.RemoveCommand("ChangeSubjectCommand");
-        Facade.RemoveCommand("UnlockSubjectCommand");
+        Facade.RemoveCommand(ChangeSubjectCommand.NAME);
+        Facade.RemoveCommand(UnlockSubjectCommand.NAME);
         Facade.RemoveMediator(RootMediatorNames.SubjectsMediator);
     }
 }

@@ -8,16 +8,13 @@ namespace PencilBox.Game.Frame;
 /// <summary>The game's hub. Every part of the game reaches it through <see cref="key"/>.</summary>
 public sealed class MyFacade : Facade
 {
-    /// <summary>The facade key built into the game.</summary>
-    public const string DefaultKey = "com.pencilbox.game";
-
     private MyFacade(string key)
         : base(key)
     {
     }
 
-    /// <summary>The facade key of this run.</summary>
-    public static string key => DefaultKey;
+    /// <summary>The facade key of this run, from the game's settings.</summary>
+    public static string key => GameSettings.Current.FacadeKey;
 
     /// <summary>The builders of the screens' root mediators on this hub.</summary>
     public RootMediators RootMediators { get; } = new();

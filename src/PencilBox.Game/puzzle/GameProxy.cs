@@ -3,7 +3,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Puzzle;
 
-/// <summary>Holds the <see cref="Game"/> of the level in play and re-sends its events as notifications.</summary>
+/// <summary>Holds the <see cref="Game"/> of the level in play and re-sends its five events as notifications.</summary>
 public sealed class GameProxy : Proxy
 {
     public const string NAME = "GameProxy";
@@ -47,5 +47,6 @@ public sealed class GameProxy : Proxy
 
     public void OnStepChanged(int stepNum) => SendNotification(STEPCHANGED, stepNum);
 
+    /// <summary>Sends the solution list itself, not a copy.</summary>
     public void OnAutoGameStarted(List<Node> outList) => SendNotification(STARTAUTOGAME, outList);
 }

@@ -1,13 +1,22 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
 
 namespace PencilBox.Game.Tests.Frame;
 
 public sealed class GameStartupTests : IDisposable
 {
     private static readonly string[] ScreenCommands =
-        [MoveChessCommand.NAME, ResetChessesCommand.NAME, TurnStepBackCommand.NAME];
+    [
+        MoveChessCommand.NAME,
+        ResetChessesCommand.NAME,
+        TurnStepBackCommand.NAME,
+        CalculateRewardCommand.NAME,
+        FinishTutorialCommand.NAME,
+        StartAutoGameCommand.NAME,
+    ];
 
     private readonly TestHub hub = new();
     private readonly List<RecordingMediator> roots = new();

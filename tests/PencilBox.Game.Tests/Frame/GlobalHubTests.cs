@@ -13,6 +13,6 @@ public sealed class GlobalHubTests
 
         Assert.Same(hub, MyFacade.GetInstance());
         Assert.Equal(MyFacade.key, hub.Key);
-        Assert.Equal(MyFacade.DefaultKey, MyFacade.key);
+        Assert.Equal(GameSettings.Current.FacadeKey, MyFacade.key);
     }
 }

@@ -1,5 +1,7 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
 
 namespace PencilBox.Game.Tests.Frame;
 
@@ -7,12 +9,17 @@ public sealed class MyFacadeTests
 {
     public static readonly TheoryData<string> GlobalCommands =
     [
+        LoadGameCommand.NAME,
+        SaveGameCommand.NAME,
+        StartupGameCommand.NAME,
         StartupMenuCommand.NAME,
         StartupSubjectCommand.NAME,
         StartupLevelCommand.NAME,
+        ClearGameCommand.NAME,
         ClearMenuCommand.NAME,
         ClearSubjectCommand.NAME,
         ClearLevelCommand.NAME,
+        PlusGameResCommand.NAME,
     ];
 
     [Theory]

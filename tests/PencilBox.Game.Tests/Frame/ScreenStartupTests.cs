@@ -1,20 +1,25 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
 
 namespace PencilBox.Game.Tests.Frame;
 
 public sealed class ScreenStartupTests
 {
-    public sealed record Screen(string Startup, string Clear, string Root, string StartupLine)
+    /// <summary>A screen's start-up and clear commands, its root mediator, the commands it owns and its start-up log line.</summary>
+    public sealed record Screen(string Startup, string Clear, string Root, string[] Commands, string StartupLine)
     {
         public override string ToString() => Startup;
     }
 
     public static readonly TheoryData<Screen> Screens =
     [
-        new(StartupLevelCommand.NAME, ClearLevelCommand.NAME, RootMediatorNames.LevelMediator, "StartupLevelCommand is executed "),
-        new(StartupMenuCommand.NAME, ClearMenuCommand.NAME, RootMediatorNames.MenuMediator, "StartupMenuCommand is executed "),
-        new(StartupSubjectCommand.NAME, ClearSubjectCommand.NAME, RootMediatorNames.SubjectsMediator, "StartupSubjectCommand is executed "),
+        new(StartupLevelCommand.NAME, ClearLevelCommand.NAME, RootMediatorNames.LevelMediator,
+            [UnlockLevelCommand.NAME], "StartupLevelCommand is executed "),
+        new(StartupMenuCommand.NAME, ClearMenuCommand.NAME, RootMediatorNames.MenuMediator,
+            [], "StartupMenuCommand is executed "),
+        new(StartupSubjectCommand.NAME, ClearSubjectCommand.NAME, RootMediatorNames.SubjectsMediator,
+            [ChangeSubjectCommand.NAME, UnlockSubjectCommand.NAME], "StartupSubjectCommand is executed "),
     ];
 
     [Theory]
@@ -25,13 +30,17 @@ public sealed class ScreenStartupTests
         using var hub = new TestHub();
         var mediator = new RecordingMediator(screen.Root, []);
         hub.Hub.RootMediators.Provide(screen.Root, () => mediator);
+        hub.RegisterLevels(3, 1);
 
         hub.Hub.SendNotification(screen.Startup);
         var registered = hub.Hub.RetrieveMediator(screen.Root);
+        var commandsRegistered = screen.Commands.Select(hub.Hub.HasCommand).ToArray();
         hub.Hub.SendNotification(screen.Clear);
 
         Assert.Same(mediator, registered);
+        Assert.All(commandsRegistered, Assert.True);
         Assert.False(hub.Hub.HasMediator(screen.Root));
+        Assert.All(screen.Commands, name => Assert.False(hub.Hub.HasCommand(name), name));
         Assert.Equal((1, 1), (mediator.Registrations, mediator.Removals));
         Assert.Equal([screen.StartupLine, screen.Clear], capture.Lines.Skip(1));
     }
@@ -47,6 +56,7 @@ public sealed class ScreenStartupTests
             built.Add(new RecordingMediator(screen.Root, []));
             return built[^1];
         });
+        hub.RegisterLevels(3, 1);
 
         hub.Hub.SendNotification(screen.Startup);
         hub.Hub.SendNotification(screen.Startup);
@@ -69,9 +79,22 @@ public sealed class ScreenStartupTests
     }
 
     [Fact]
+    public void MenuMakesTheNewestLevelCurrent()
+    {
+        using var hub = new TestHub();
+        var levels = hub.RegisterLevels(5, 3);
+        levels.SetCurrentLevel("1");
+
+        hub.Hub.SendNotification(StartupMenuCommand.NAME);
+
+        Assert.Equal("3", levels.GetCurrentLevel());
+    }
+
+    [Fact]
     public void StartupWithoutAScreenRegistersNoRoot()
     {
         using var hub = new TestHub();
+        hub.RegisterLevels(1, 1);
 
         hub.Hub.SendNotification(StartupMenuCommand.NAME);
 
@@ -82,11 +105,11 @@ public sealed class ScreenStartupTests
     public void RootBuilderMakingAnotherNameIsReported()
     {
         using var hub = new TestHub();
-        hub.Hub.RootMediators.Provide(RootMediatorNames.MenuMediator, () => new RecordingMediator("Other", []));
+        hub.Hub.RootMediators.Provide(RootMediatorNames.LevelMediator, () => new RecordingMediator("Other", []));
 
-        var error = Assert.Throws<InvalidOperationException>(() => hub.Hub.SendNotification(StartupMenuCommand.NAME));
+        var error = Assert.Throws<InvalidOperationException>(() => hub.Hub.SendNotification(StartupLevelCommand.NAME));
 
-        Assert.Contains("\"MenuMediator\"", error.Message);
+        Assert.Contains("\"LevelMediator\"", error.Message);
         Assert.Contains("\"Other\"", error.Message);
     }
 }

@@ -1,5 +1,6 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
 using PencilBox.Game.Tests.Frame;
 using PencilBox.Hub;
 
@@ -159,6 +160,17 @@ public sealed class GameplayCommandTests : IDisposable
         Assert.Empty(recorder.Received);
         Assert.Equal([$"MoveChessCommand is executed : uid = {uid} /Dir ={code}"], log.Lines);
         Assert.Equal(0, game.GetStepsCount());
+    }
+
+    [Fact]
+    public void SolutionFoundForAutomaticPlayIsSentAsItIs()
+    {
+        var recorder = hub.Record(GameProxy.STARTAUTOGAME);
+
+        Assert.True(game.StartAutoGame());
+
+        var solution = Assert.IsType<List<Node>>(Assert.Single(recorder.Received).Body);
+        Assert.Equal(2, solution.Count);
     }
 
     [Fact]
