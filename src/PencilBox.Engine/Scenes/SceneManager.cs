@@ -1,5 +1,6 @@
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Platform;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
 
@@ -22,6 +23,7 @@ public sealed class SceneManager
     {
         Resources = resources;
         Overlay = new Scene("Overlay", this) { IsLoaded = true };
+        Messages = new MessageChannel(this);
     }
 
     public ResourceLibrary Resources { get; }
@@ -31,6 +33,12 @@ public sealed class SceneManager
 
     /// <summary>How the frame reaches the screen (background, optional full-screen shader).</summary>
     public Camera Camera { get; } = new();
+
+    /// <summary>The application's host program; a desktop run has none.</summary>
+    public IHost Host { get; set; } = DesktopHost.Instance;
+
+    /// <summary>Messages from the host to named scene objects, delivered at the start of the next frame.</summary>
+    public MessageChannel Messages { get; }
 
     /// <summary>A scene that is never unloaded and draws above all others (transitions, messages).</summary>
     public Scene Overlay { get; }
@@ -46,8 +54,8 @@ public sealed class SceneManager
     /// <summary>Raised each frame after the scenes updated.</summary>
     public event Action<FrameTime>? Updated;
 
-    /// <summary>True while a background load runs or any animation source reports movement.</summary>
-    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating);
+    /// <summary>True while a background load runs, a host message waits or any animation source reports movement.</summary>
+    public bool IsAnimating => loads.Count > 0 || Messages.PendingCount > 0 || animationSources.Exists(s => s.IsAnimating);
 
     public void Register(string name, Action<Scene> build, params IReadOnlyList<string> preload)
     {
@@ -126,10 +134,14 @@ public sealed class SceneManager
     public void SetActiveScene(string name) =>
         SetActiveScene(GetScene(name) ?? throw new InvalidOperationException($"scene \"{name}\" is not loaded and cannot be made active"));
 
-    /// <summary>Runs one frame: background loads, <see cref="Updating"/>, the scenes, the overlay, <see cref="Updated"/>.</summary>
+    /// <summary>
+    /// Runs one frame: background loads, host messages, <see cref="Updating"/>, the scenes, the overlay,
+    /// <see cref="Updated"/>.
+    /// </summary>
     public void Update(FrameTime time)
     {
         AdvanceLoads();
+        Messages.DeliverPending();
         Updating?.Invoke(time);
         foreach (var scene in loaded.ToArray())
         {
