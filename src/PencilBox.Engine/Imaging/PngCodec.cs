@@ -5,6 +5,9 @@ namespace PencilBox.Engine.Imaging;
 /// <summary>PNG decoding and encoding with raylib's picture functions, which run without a window.</summary>
 internal static class PngCodec
 {
+    // Raylib notes every picture it reads; tools print to the console, so only its warnings are wanted.
+    static PngCodec() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
     public static unsafe Texture Decode(byte[] png, string source)
     {
         var image = Raylib.LoadImageFromMemory(".png", png);
