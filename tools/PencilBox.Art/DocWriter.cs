@@ -2,6 +2,7 @@ using System.Text;
 using PencilBox.Art.Assets;
 using PencilBox.Art.Manifest;
 using PencilBox.Art.Painters;
+using PencilBox.Art.Themes;
 
 namespace PencilBox.Art;
 
@@ -44,7 +45,14 @@ public static class DocWriter
         text.AppendLine();
         text.AppendLine("## Subjects");
         text.AppendLine();
-        text.AppendLine("Subject folders are \"1\" … \"4\" and tiles \"subject_1\" … \"subject_4\" (the `path` and `image` of Jsons/subjects).");
+        text.AppendLine("Folders and tiles follow `path` and `image` of Jsons/subjects, in catalogue order:");
+        text.AppendLine();
+        foreach (var theme in SubjectCatalogue.All)
+        {
+            text.AppendLine($"- folder \"{theme.Folder}\", tile \"{theme.TileName}\": {theme.Mood}");
+        }
+
+        text.AppendLine();
         text.AppendLine($"Icon sheets: {ArtManifest.ChapterCount} chapters, \"pIcon\" of chapter c is \"{ArtManifest.ChapterSheetName(1).Replace("1", "c", StringComparison.Ordinal)}\" "
             + $"(so \"Textures/Subjects/1/Levels/1{ArtManifest.ChapterSheetName(1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
         text.AppendLine($"The tutorial hand's fingertip is at ({HandPainter.Fingertip.X:0}, {HandPainter.Fingertip.Y:0}) px from its top-left corner.");

@@ -55,22 +55,4 @@ public static class Decor
 
         canvas.Restore();
     }
-
-    /// <summary>Sprinkles: small rounded bars scattered over an area.</summary>
-    public static void Sprinkles(SKCanvas canvas, SKRect area, IReadOnlyList<SKColor> colours, int count, uint seed)
-    {
-        var random = new Seeded(seed);
-        for (var i = 0; i < count; i++)
-        {
-            var x = random.Range(area.Left, area.Right);
-            var y = random.Range(area.Top, area.Bottom);
-            var colour = colours[(int)(random.Next() * colours.Count) % colours.Count];
-            canvas.Save();
-            canvas.Translate(x, y);
-            canvas.RotateDegrees(random.Range(0, 180));
-            using var bar = Shapes.RoundRect(-9, -3.5f, 18, 7, 3.5f);
-            Ink.Fill(canvas, bar, colour);
-            canvas.Restore();
-        }
-    }
 }

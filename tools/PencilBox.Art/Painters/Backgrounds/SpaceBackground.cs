@@ -3,8 +3,8 @@ using PencilBox.Art.Drawing;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>A desk at night: deep blue room, stars in the window, a warm desk lamp and its pool of light.</summary>
-public static class NightBackground
+/// <summary>A starry night over the desk: deep blue sky with moon, stars and a ringed planet, a warm desk lamp and its pool of light.</summary>
+public static class SpaceBackground
 {
     public static void Paint(SKCanvas canvas, float width, float height)
     {
@@ -24,6 +24,13 @@ public static class NightBackground
         {
             Ink.Blurred(canvas, crescent, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.6f), 10);
             Ink.Fill(canvas, crescent, Colours.Hex("#FFEBB5"));
+        }
+
+        Ink.Circle(canvas, 560, 420, 34, Colours.Hex("#C9A8FF"));
+        Ink.Circle(canvas, 548, 410, 12, Colours.Alpha(SKColors.White, 0.25f));
+        using (var ring = Shapes.Ellipse(SKRect.Create(500, 408, 120, 26)))
+        {
+            Ink.Stroke(canvas, ring, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.85f), 5);
         }
 
         // The lamp's glow fills the upper right, its light pool lies on the desk.

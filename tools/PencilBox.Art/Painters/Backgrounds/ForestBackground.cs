@@ -3,8 +3,8 @@ using PencilBox.Art.Drawing;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>A sunny garden: pale green sky, leaves in the corners, a meadow with flowers at the bottom.</summary>
-public static class GardenBackground
+/// <summary>A sunny forest glade: pale green sky, leaves in the corners, fir trees behind a meadow with flowers.</summary>
+public static class ForestBackground
 {
     public static void Paint(SKCanvas canvas, float width, float height)
     {
@@ -22,6 +22,16 @@ public static class GardenBackground
         {
             var (x, y, length, angle) = leaves[i];
             Decor.Leaf(canvas, x, y, length, angle, greens[i % greens.Length]);
+        }
+
+        var firs = new Seeded(29u);
+        for (var x = -20f; x < width + 40; x += firs.Range(46, 80))
+        {
+            var tall = firs.Range(150, 260);
+            var foot = height - 150 - firs.Range(0, 30);
+            var shade = Colours.Mix(Colours.Hex("#6FAE6A"), Colours.Hex("#A8D49A"), firs.Next());
+            using var fir = Shapes.Polygon(new(x, foot - tall), new(x + tall * 0.28f, foot), new(x - tall * 0.28f, foot));
+            Ink.Fill(canvas, fir, Colours.Alpha(shade, 0.75f));
         }
 
         using (var meadow = new SKPath())
