@@ -19,6 +19,20 @@ public sealed class ContentFolderTests
         Assert.Equal(DocWriter.Markdown(ArtManifest.All), docs);
     }
 
+    [Theory]
+    [InlineData("Textures")]
+    [InlineData("Sounds")]
+    [InlineData("Animations")]
+    public void FoldersOfTheToolHoldNoLeftoverFiles(string folder)
+    {
+        var made = ArtManifest.All.SelectMany(a => a.Files).ToHashSet();
+        var leftovers = Directory.EnumerateFiles(Path.Combine(RepositoryFiles.Resources, folder), "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(RepositoryFiles.Resources, f).Replace('\\', '/'))
+            .Where(f => !made.Contains(f))
+            .ToList();
+        Assert.Empty(leftovers);
+    }
+
     [Fact]
     public void ResourcePathsAreUniqueRelativeAndPortable()
     {

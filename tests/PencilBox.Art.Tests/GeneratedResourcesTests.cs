@@ -79,6 +79,34 @@ public sealed class GeneratedResourcesTests(GeneratedContent content) : IClassFi
     }
 
     [Fact]
+    public void FigureSkeletonNamesItsSheetPicturesAndWalks()
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(content.Resources, FigureAssets.SkeletonPath + ".json")));
+        var root = json.RootElement;
+        var bones = root.GetProperty("bones").EnumerateArray().Select(b => b.GetProperty("name").GetString()).ToList();
+        foreach (var bone in root.GetProperty("bones").EnumerateArray().Skip(1))
+        {
+            Assert.Contains(bone.GetProperty("parent").GetString(), bones.TakeWhile(b => b != bone.GetProperty("name").GetString()));
+        }
+
+        var sheet = ArtManifest.All.OfType<SheetAsset>().Single(s => s.Path == FigureAssets.TexturePath);
+        foreach (var slot in root.GetProperty("slots").EnumerateArray())
+        {
+            Assert.Contains(slot.GetProperty("bone").GetString(), bones);
+            Assert.Equal(slot.GetProperty("image").GetString(), sheet.SpriteNames[slot.GetProperty("imageIndex").GetInt32()]);
+        }
+
+        var walk = root.GetProperty("animations").EnumerateArray().Single(a => a.GetProperty("name").GetString() == "walk");
+        foreach (var track in walk.GetProperty("bones").EnumerateObject())
+        {
+            Assert.Contains(track.Name, bones);
+            var keys = track.Value.EnumerateArray().ToList();
+            Assert.Equal(0, keys[0].GetProperty("time").GetDouble());
+            Assert.Equal(walk.GetProperty("duration").GetDouble(), keys[^1].GetProperty("time").GetDouble(), 6);
+        }
+    }
+
+    [Fact]
     public void WritesOnlyTheFilesOfTheManifest()
     {
         var expected = ArtManifest.All.SelectMany(a => a.Files).ToHashSet();

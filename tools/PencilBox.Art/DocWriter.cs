@@ -1,5 +1,6 @@
 using System.Text;
 using PencilBox.Art.Assets;
+using PencilBox.Art.Figure;
 using PencilBox.Art.Manifest;
 using PencilBox.Art.Painters;
 using PencilBox.Art.Themes;
@@ -56,6 +57,15 @@ public static class DocWriter
         text.AppendLine($"Icon sheets: {ArtManifest.ChapterCount} chapters, \"pIcon\" of chapter c is \"{ArtManifest.ChapterSheetName(1).Replace("1", "c", StringComparison.Ordinal)}\" "
             + $"(so \"Textures/Subjects/1/Levels/1{ArtManifest.ChapterSheetName(1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
         text.AppendLine($"The tutorial hand's fingertip is at ({HandPainter.Fingertip.X:0}, {HandPainter.Fingertip.Y:0}) px from its top-left corner.");
+        text.AppendLine();
+        text.AppendLine("## The figure \"bingdu\"");
+        text.AppendLine();
+        text.AppendLine($"\"{FigureAssets.TexturePath}\" is a sheet of the parts (body, arm, foot, shadow), each centred in a {FigurePainter.Cell} × {FigurePainter.Cell} px cell.");
+        text.AppendLine($"\"{FigureAssets.SkeletonPath}\" (JSON) holds: `bones` (name, parent or null, x, y in pixels with y up relative to the parent,");
+        text.AppendLine("rotation in degrees counter-clockwise), `slots` in drawing order (a sheet picture by `image` name and `imageIndex`, centred on");
+        text.AppendLine("its bone), and `animations`: each with `name`, `duration` in seconds, `loop`, and per bone a list of key frames");
+        text.AppendLine("{`time`, `rotation`, `x`, `y`} that are offsets from the bone's rest pose, to be interpolated linearly; the last key equals the first.");
+        text.AppendLine("The root bone stands between the feet on the ground; the figure is about 180 × 190 px (90 canvas units at 2 ×).");
         text.AppendLine();
         text.AppendLine("## Every resource");
         text.AppendLine();

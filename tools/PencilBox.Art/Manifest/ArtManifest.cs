@@ -47,6 +47,7 @@ public static class ArtManifest
         assets.AddRange(SubjectCatalogue.All.SelectMany(SubjectAssets.Of));
         assets.AddRange(InterfaceAssets.All());
         assets.AddRange(SoundAssets.All());
+        assets.AddRange(FigureAssets.All());
         return assets;
     }
 }
