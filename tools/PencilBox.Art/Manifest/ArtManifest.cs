@@ -9,6 +9,8 @@ public static class ArtManifest
 {
     public const string PencilFolder = "Textures/Pencils/";
     public const string BoardPath = "Textures/Board/board";
+    public const string BoardShadowPath = "Textures/Board/board_shadow";
+    public const int BoardShadowMargin = 60;
 
     /// <summary>Picture path of a pencil finish and length ("Textures/Pencils/H2_Red").</summary>
     public static string PencilPath(PencilColour colour, int length, bool vertical) =>
@@ -42,6 +44,9 @@ public static class ArtManifest
             new PictureAsset(BoardPath, BoardGeometry.PicturePixels, BoardGeometry.PicturePixels,
                 "the game board: the open pencil box with its 6 × 6 grid and the exit notch in the right wall at row 3 (fourth from the bottom)",
                 BoardPainter.Paint),
+            new PictureAsset(BoardShadowPath, BoardGeometry.PicturePixels + 2 * BoardShadowMargin, BoardGeometry.PicturePixels + 2 * BoardShadowMargin,
+                $"soft shadow of the board, drawn centred under it ({BoardShadowMargin} px larger than the board on every side, at the board's scale)",
+                canvas => BoardPainter.Shadow(canvas, BoardShadowMargin)),
         };
         assets.AddRange(PencilAssets.All());
         assets.AddRange(SubjectCatalogue.All.SelectMany(SubjectAssets.Of));

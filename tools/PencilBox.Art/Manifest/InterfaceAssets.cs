@@ -95,5 +95,11 @@ public static class InterfaceAssets
             canvas => BadgePainter.Selected(canvas, 96));
         yield return new PictureAsset("Textures/AppIcon", 256, 256, "the application's window icon",
             canvas => AppIconPainter.Paint(canvas, 256));
+        yield return new PictureAsset(Folder + "logo", 512, 512, "the game's emblem for the loading screen and the main menu (the app icon, larger)",
+            canvas => AppIconPainter.Paint(canvas, 512));
+        yield return new PictureAsset(Folder + "help_goal", 720, 360, "help window: the goal, the key pencil slides out through the notch",
+            canvas => HelpPainter.Goal(canvas, 720, 360));
+        yield return new PictureAsset(Folder + "help_swipe", 720, 360, "help window: touch a pencil and swipe along it",
+            canvas => HelpPainter.Swipe(canvas, 720, 360));
     }
 }

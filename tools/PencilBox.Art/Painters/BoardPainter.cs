@@ -29,6 +29,13 @@ public static class BoardPainter
         PaintNotchEnds(canvas, notch);
     }
 
+    /// <summary>The box's soft shadow, drawn centred under the board, <paramref name="margin"/> pixels larger on every side.</summary>
+    public static void Shadow(SKCanvas canvas, float margin)
+    {
+        using var box = Shapes.RoundRect(margin, margin + margin * 0.3f, PicturePixels, PicturePixels, 46);
+        Ink.Blurred(canvas, box, Colours.Alpha(Colours.Hex("#2A1A0C"), 0.45f), margin * 0.4f);
+    }
+
     private static void PaintFloor(SKCanvas canvas, SKRect floor, SKRect notch)
     {
         var all = new SKRect(floor.Left, floor.Top, notch.Right, floor.Bottom);
@@ -50,7 +57,7 @@ public static class BoardPainter
 
         var exitRow = SKRect.Create(floor.Left, ExitTop, notch.Right - floor.Left, CellPixels);
         Ink.Rect(canvas, exitRow, Ink.Horizontal(floor.Left, notch.Right,
-            Colours.Alpha(ExitMark, 0f), Colours.Alpha(ExitMark, 0.02f), Colours.Alpha(ExitMark, 0.08f)));
+            Colours.Alpha(ExitMark, 0f), Colours.Alpha(ExitMark, 0.015f), Colours.Alpha(ExitMark, 0.06f)));
 
         for (var i = 1; i < Columns; i++)
         {

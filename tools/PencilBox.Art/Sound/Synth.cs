@@ -12,26 +12,37 @@ public static class Synth
     private const float Peak = 0.35f;
     private const float Rate = WavWriter.SampleRate;
 
-    /// <summary>Wood on wood: band-limited noise with a grainy flutter, then a soft knock as it stops.</summary>
+    /// <summary>Wood on wood: band-passed noise in stick-slip bursts ringing a woody resonance, then a soft knock as it stops.</summary>
     public static float[] Slide()
     {
         var samples = Empty(SlideSeconds);
         var random = new Seeded(101u);
-        float low = 0, band = 0;
+        var upper = 1 - MathF.Exp(-2 * MathF.PI * 1400 / Rate);
+        var lower = 1 - MathF.Exp(-2 * MathF.PI * 220 / Rate);
+        var (ringCoefficient, ringDamping) = (2 * 0.985f * MathF.Cos(2 * MathF.PI * 540 / Rate), 0.985f * 0.985f);
+        float high = 0, low = 0, ring1 = 0, ring2 = 0, grain = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             var t = i / Rate;
             var noise = random.Next() * 2 - 1;
-            low += 0.28f * (noise - low);
-            band += 0.5f * (low - band);
-            var scrape = (low - band) * Envelope(t, 0.012f, 0.2f) * (0.7f + 0.3f * MathF.Sin(t * 2 * MathF.PI * 38));
-            var knockTime = t - 0.19f;
+            high += upper * (noise - high);
+            low += lower * (noise - low);
+            if (random.Next() < 70f / Rate)
+            {
+                grain = 1;
+            }
+
+            grain *= 0.997f;
+            var scrape = (high - low) * Envelope(t, 0.015f, 0.2f) * (0.45f + 0.55f * grain);
+            var ring = scrape * 0.05f + ringCoefficient * ring1 - ringDamping * ring2;
+            (ring2, ring1) = (ring1, ring);
+            var knockTime = t - 0.195f;
             var knock = knockTime < 0 ? 0
-                : (MathF.Sin(2 * MathF.PI * 190 * knockTime) + 0.5f * MathF.Sin(2 * MathF.PI * 430 * knockTime)) * MathF.Exp(-knockTime / 0.018f) * 0.35f;
-            samples[i] = scrape * 2.2f + knock;
+                : (MathF.Sin(2 * MathF.PI * 260 * knockTime) + 0.4f * MathF.Sin(2 * MathF.PI * 690 * knockTime)) * MathF.Exp(-knockTime / 0.02f) * 0.5f;
+            samples[i] = scrape * 1.6f + ring + knock;
         }
 
-        return Master(samples);
+        return Master(samples, Peak);
     }
 
     /// <summary>A small wood block: two quick partials and a breath of noise.</summary>
@@ -47,7 +58,7 @@ public static class Synth
             samples[i] = tone + tick;
         }
 
-        return Master(samples);
+        return Master(samples, Peak);
     }
 
     /// <summary>A rising marimba arpeggio, C E G C, landing on a soft chord.</summary>
@@ -70,7 +81,7 @@ public static class Synth
             }
         }
 
-        return Master(samples);
+        return Master(samples, Peak);
     }
 
     /// <summary>Two short, soft low buzzes falling a little in pitch: "not yet".</summary>
@@ -94,7 +105,7 @@ public static class Synth
             }
         }
 
-        return Master(samples);
+        return Master(samples, Peak * 0.8f);
     }
 
     private static float[] Empty(double seconds) => new float[(int)Math.Round(seconds * WavWriter.SampleRate)];
@@ -103,15 +114,20 @@ public static class Synth
     private static float Envelope(float t, float attack, float length) =>
         t < attack ? t / attack : t > length ? 0 : MathF.Pow(1 - (t - attack) / (length - attack), 1.5f);
 
-    /// <summary>Scales to the common peak and fades the last few milliseconds, so no sound ends in a click.</summary>
-    private static float[] Master(float[] samples)
+    /// <summary>Fades the ends (0.5 ms in, so attacks stay crisp; 4 ms out, so nothing ends in a click) and scales to <paramref name="peak"/>.</summary>
+    private static float[] Master(float[] samples, float peak)
     {
-        var loudest = samples.Max(MathF.Abs);
-        var fade = (int)(0.004f * Rate);
+        var fadeIn = 0.0005f * Rate;
+        var fadeOut = 0.004f * Rate;
         for (var i = 0; i < samples.Length; i++)
         {
-            var edge = Math.Min(1f, Math.Min(i, samples.Length - 1 - i) / (float)fade);
-            samples[i] = samples[i] / loudest * Peak * edge;
+            samples[i] *= Math.Min(1f, Math.Min(i / fadeIn, (samples.Length - 1 - i) / fadeOut));
+        }
+
+        var loudest = samples.Max(MathF.Abs);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = samples[i] / loudest * peak;
         }
 
         return samples;
