@@ -50,12 +50,12 @@ public static class DocWriter
         text.AppendLine();
         foreach (var theme in SubjectCatalogue.All)
         {
-            text.AppendLine($"- folder \"{theme.Folder}\", tile \"{theme.TileName}\": {theme.Mood}");
+            text.AppendLine($"- folder \"{theme.Folder}\", tile \"{theme.TileName}\": {theme.Mood}; texts on its background in {Hex(theme.TextInk)}, accent {Hex(theme.Accent)}");
         }
 
         text.AppendLine();
         text.AppendLine($"Icon sheets: {ArtManifest.ChapterCount} chapters, \"pIcon\" of chapter c is \"{ArtManifest.ChapterSheetName(1).Replace("1", "c", StringComparison.Ordinal)}\" "
-            + $"(so \"Textures/Subjects/1/Levels/1{ArtManifest.ChapterSheetName(1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
+            + $"(so \"{ArtManifest.IconSheetPath(SubjectCatalogue.All[0], 1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
         text.AppendLine($"The tutorial hand's fingertip is at ({HandPainter.Fingertip.X:0}, {HandPainter.Fingertip.Y:0}) px from its top-left corner.");
         text.AppendLine();
         text.AppendLine("## The figure \"bingdu\"");
@@ -79,4 +79,6 @@ public static class DocWriter
 
         return text.ToString();
     }
+
+    private static string Hex(SkiaSharp.SKColor colour) => $"#{colour.Red:X2}{colour.Green:X2}{colour.Blue:X2}";
 }
