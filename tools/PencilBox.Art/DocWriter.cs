@@ -62,8 +62,8 @@ public static class DocWriter
         text.AppendLine();
         text.AppendLine($"\"{FigureAssets.TexturePath}\" is a sheet of the parts (body, arm, foot, shadow), each centred in a {FigurePainter.Cell} × {FigurePainter.Cell} px cell.");
         text.AppendLine($"\"{FigureAssets.SkeletonPath}\" (JSON) holds: `bones` (name, parent or null, x, y in pixels with y up relative to the parent,");
-        text.AppendLine("rotation in degrees counter-clockwise), `slots` in drawing order (a sheet picture by `image` name and `imageIndex`, centred on");
-        text.AppendLine("its bone), and `animations`: each with `name`, `duration` in seconds, `loop`, and per bone a list of key frames");
+        text.AppendLine("rotation in degrees counter-clockwise), `slots` in drawing order (a sheet picture by `image` name and `imageIndex`, its centre");
+        text.AppendLine("at `x`, `y` from its bone, turning with the bone), and `animations`: each with `name`, `duration` in seconds, `loop`, and per bone a list of key frames");
         text.AppendLine("{`time`, `rotation`, `x`, `y`} that are offsets from the bone's rest pose, to be interpolated linearly; the last key equals the first.");
         text.AppendLine("The root bone stands between the feet on the ground; the figure is about 180 × 190 px (90 canvas units at 2 ×).");
         text.AppendLine();

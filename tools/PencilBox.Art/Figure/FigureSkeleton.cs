@@ -17,20 +17,21 @@ public static class FigureSkeleton
     [
         ("root", null, 0, 0),
         ("body", "root", 0, 92),
-        ("arm_l", "body", -62, -18),
-        ("arm_r", "body", 62, -18),
+        ("arm_l", "body", -46, -18),
+        ("arm_r", "body", 46, -18),
         ("foot_l", "root", -30, 16),
         ("foot_r", "root", 30, 16),
     ];
 
-    private static readonly (string Name, string Bone, string Image)[] Slots =
+    /// <summary>Slots in drawing order; x and y place the picture's centre relative to its bone (an arm turns at the shoulder).</summary>
+    private static readonly (string Name, string Bone, string Image, float X, float Y)[] Slots =
     [
-        ("shadow", "root", "shadow"),
-        ("foot_l", "foot_l", "foot"),
-        ("foot_r", "foot_r", "foot"),
-        ("arm_l", "arm_l", "arm"),
-        ("arm_r", "arm_r", "arm"),
-        ("body", "body", "body"),
+        ("shadow", "root", "shadow", 0, 4),
+        ("foot_l", "foot_l", "foot", 0, 0),
+        ("foot_r", "foot_r", "foot", 0, 0),
+        ("arm_l", "arm_l", "arm", -16, 0),
+        ("arm_r", "arm_r", "arm", 16, 0),
+        ("body", "body", "body", 0, 0),
     ];
 
     /// <summary>Key times of the walk: two steps per loop, the last frame equal to the first.</summary>
@@ -67,13 +68,15 @@ public static class FigureSkeleton
 
             json.WriteEndArray();
             json.WriteStartArray("slots");
-            foreach (var (name, bone, image) in Slots)
+            foreach (var (name, bone, image, x, y) in Slots)
             {
                 json.WriteStartObject();
                 json.WriteString("name", name);
                 json.WriteString("bone", bone);
                 json.WriteString("image", image);
                 json.WriteNumber("imageIndex", IndexOf(imageNames, image));
+                json.WriteNumber("x", x);
+                json.WriteNumber("y", y);
                 json.WriteEndObject();
             }
 
@@ -94,11 +97,11 @@ public static class FigureSkeleton
         json.WriteNumber("duration", WalkSeconds);
         json.WriteBoolean("loop", true);
         json.WriteStartObject("bones");
-        Track(json, "body", rotation: [0, 6, 0, -6, 0], x: [0, 0, 0, 0, 0], y: [0, 7, 0, 7, 0]);
-        Track(json, "arm_l", rotation: [0, -28, 0, 28, 0], x: [0, 0, 0, 0, 0], y: [0, 2, 0, -2, 0]);
-        Track(json, "arm_r", rotation: [0, -28, 0, 28, 0], x: [0, 0, 0, 0, 0], y: [0, -2, 0, 2, 0]);
-        Track(json, "foot_l", rotation: [0, 10, 0, -6, 0], x: [0, 14, 0, -14, 0], y: [0, 10, 0, 0, 0]);
-        Track(json, "foot_r", rotation: [0, -6, 0, 10, 0], x: [0, -14, 0, 14, 0], y: [0, 0, 0, 10, 0]);
+        Track(json, "body", rotation: [0, -6, 0, 6, 0], x: [0, 5, 0, -5, 0], y: [0, 7, 0, 7, 0]);
+        Track(json, "arm_l", rotation: [0, 30, 0, -20, 0], x: [0, 0, 0, 0, 0], y: [0, 0, 0, 0, 0]);
+        Track(json, "arm_r", rotation: [0, 20, 0, -30, 0], x: [0, 0, 0, 0, 0], y: [0, 0, 0, 0, 0]);
+        Track(json, "foot_l", rotation: [0, -12, 0, 0, 0], x: [0, -4, 0, 0, 0], y: [0, 14, 0, 0, 0]);
+        Track(json, "foot_r", rotation: [0, 0, 0, 12, 0], x: [0, 0, 0, 4, 0], y: [0, 0, 0, 14, 0]);
         json.WriteEndObject();
         json.WriteEndObject();
     }
