@@ -17,7 +17,7 @@ public static class DocWriter
         text.AppendLine();
         text.AppendLine("Every picture and sound of the game is drawn or synthesised by `tools/PencilBox.Art` and committed under");
         text.AppendLine("`content/Resources/`. Paths below are resource paths (below `content/Resources/`, without extension).");
-        text.AppendLine("Pictures are PNG with transparency, drawn at 2 × canvas units unless said otherwise (a 160 px button");
+        text.AppendLine("Pictures are PNG with transparency, drawn at 2 × canvas units except the 720 × 1280 backgrounds (a 160 px button");
         text.AppendLine("is meant for an 80 × 80 unit button); they look right at any size near that.");
         text.AppendLine("Nine-slice pictures have a `.sprite.json` beside them; sheets a `.sheet.json` (top-left origin, sprites in index order).");
         text.AppendLine();
