@@ -61,11 +61,9 @@ public static class DocWriter
         text.AppendLine("## The figure \"bingdu\"");
         text.AppendLine();
         text.AppendLine($"\"{FigureAssets.TexturePath}\" is a sheet of the parts (body, arm, foot, shadow), each centred in a {FigurePainter.Cell} × {FigurePainter.Cell} px cell.");
-        text.AppendLine($"\"{FigureAssets.SkeletonPath}\" (JSON) holds: `bones` (name, parent or null, x, y in pixels with y up relative to the parent,");
-        text.AppendLine("rotation in degrees counter-clockwise), `slots` in drawing order (a sheet picture by `image` name and `imageIndex`, its centre");
-        text.AppendLine("at `x`, `y` from its bone, turning with the bone), and `animations`: each with `name`, `duration` in seconds, `loop`, and per bone a list of key frames");
-        text.AppendLine("{`time`, `rotation`, `x`, `y`} that are offsets from the bone's rest pose, to be interpolated linearly; the last key equals the first.");
-        text.AppendLine("The root bone stands between the feet on the ground; the figure is about 180 × 190 px (90 canvas units at 2 ×).");
+        text.AppendLine($"\"{FigureAssets.SkeletonPath}\" is in the engine's skeletal format (docs/skeleton-format.md): armature \"{FigureSkeleton.ArmatureName}\",");
+        text.AppendLine($"animation \"{FigureSkeleton.WalkAnimation}\" ({FigureSkeleton.WalkSeconds} s, looping). Its lengths are pixels of the 2 × art, so load it with the factor 0.5");
+        text.AppendLine("(`factory.LoadSkeleton(\"Animations/bingdu_ske\", 0.5f)`); the figure then stands about 90 × 95 canvas units, its origin between its feet.");
         text.AppendLine();
         text.AppendLine("## Every resource");
         text.AppendLine();
