@@ -56,14 +56,6 @@ public class Facade
         }
     }
 
-    public static bool HasInstance(string key)
-    {
-        lock (instancesGate)
-        {
-            return instances.ContainsKey(key);
-        }
-    }
-
     /// <summary>Forgets the hub of the key, so that the next request makes a new one.</summary>
     public static void RemoveInstance(string key)
     {

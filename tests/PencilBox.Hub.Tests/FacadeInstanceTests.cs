@@ -60,6 +60,27 @@ public sealed class FacadeInstanceTests
     }
 
     [Fact]
+    public void RemovedKeyGetsANewEmptyHub()
+    {
+        var key = NewKey();
+        try
+        {
+            var first = Facade.GetInstance(key);
+            first.RegisterProxy(new Proxy("P"));
+
+            Facade.RemoveInstance(key);
+            var second = Facade.GetInstance(key);
+
+            Assert.NotSame(first, second);
+            Assert.False(second.HasProxy("P"));
+        }
+        finally
+        {
+            Facade.RemoveInstance(key);
+        }
+    }
+
+    [Fact]
     public void HubOfAnotherTypeUnderTheKeyIsReported()
     {
         var key = NewKey();

@@ -14,8 +14,6 @@ public sealed class RootMediators
     /// <summary>Sets the builder of the root mediator of that name, replacing an earlier one.</summary>
     public void Provide(string mediatorName, Func<Mediator> builder) => builders[mediatorName] = builder;
 
-    public bool IsProvided(string mediatorName) => builders.ContainsKey(mediatorName);
-
     /// <summary>Builds the root mediator of that name and registers it on the hub, when a screen has provided one.</summary>
     public void Register(Facade hub, string mediatorName)
     {
