@@ -107,4 +107,33 @@ public class SceneManagerTests
         var error = Assert.ThrowsAny<Exception>(() => scenes.LoadScene(name));
         Assert.Contains($"\"{name}\"", error.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void SceneMayUnloadItselfFromItsOwnUpdate()
+    {
+        var calls = new List<string>();
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
+        scenes.Register("Loading", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.AddComponent(new SelfUnloader(calls));
+            new SceneObject("Later", canvas).AddComponent(new Probe(calls, "later"));
+        });
+        scenes.LoadScene("Loading");
+
+        scenes.Update(new FrameTime(0.1f, 0.1, 1));
+        scenes.Update(new FrameTime(0.1f, 0.2, 2));
+        Assert.Empty(scenes.LoadedScenes);
+        Assert.Null(scenes.ActiveScene);
+        Assert.Equal(["later.awake", "unload", "later.destroy"], calls);
+    }
+
+    private sealed class SelfUnloader(List<string> calls) : Component
+    {
+        protected internal override void Update(FrameTime time)
+        {
+            calls.Add("unload");
+            Scene!.Manager.UnloadScene(Scene);
+        }
+    }
 }
