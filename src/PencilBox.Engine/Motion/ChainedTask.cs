@@ -11,7 +11,7 @@ internal sealed class ChainedTask : TimedTask
         ArgumentNullException.ThrowIfNull(next);
         this.next = next;
         current = first;
-        first.WhenFinished(OnFirstFinished);
+        first.OnFinished(OnFirstFinished);
     }
 
     protected override void OnCancelled() => current.Cancel();
@@ -30,7 +30,7 @@ internal sealed class ChainedTask : TimedTask
         }
 
         current = next();
-        current.WhenFinished(OnSecondFinished);
+        current.OnFinished(OnSecondFinished);
     }
 
     private void OnSecondFinished(TimedTask second)

@@ -35,7 +35,7 @@ public sealed class DelayedCall : ScheduledTask
         }
 
         var start = StartTime ??= pass.Now;
-        if (pass.Now - start >= Delay)
+        if (pass.HasPassed(start, Delay))
         {
             SchedulerPass.RunWithin(pass with { Now = start + Delay }, Fire);
         }

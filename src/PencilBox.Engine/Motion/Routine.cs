@@ -43,7 +43,7 @@ public sealed class Routine : ScheduledTask
                 break;
             case WaitKind.Seconds when !pass.IsEndOfFrame:
                 var start = waitStart ??= pass.Now;
-                if (pass.Now - start >= wait.Seconds)
+                if (pass.HasPassed(start, wait.Seconds))
                 {
                     Resume(pass with { Now = start + wait.Seconds });
                 }

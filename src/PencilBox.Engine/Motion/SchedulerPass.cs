@@ -9,7 +9,16 @@ namespace PencilBox.Engine.Motion;
 /// <param name="Now">The frame clock's total seconds at this pass, or the logical time of the event being handled.</param>
 internal readonly record struct SchedulerPass(long Tick, double Now)
 {
+    /// <summary>
+    /// Durations are floats and the clock is a sum of frame steps, so "0.1 + 0.3" may land a hair before 0.4;
+    /// anything this close to due counts as due.
+    /// </summary>
+    public const double TimeTolerance = 1e-6;
+
     public bool IsEndOfFrame => (Tick & 1) != 0;
+
+    /// <summary>True when <paramref name="seconds"/> have passed since <paramref name="start"/>.</summary>
+    public bool HasPassed(double start, float seconds) => Now - start >= seconds - TimeTolerance;
 
     public static long UpdateTick(long frameNumber) => frameNumber * 2;
 

@@ -79,9 +79,10 @@ public abstract class TimedTask
         RaiseFinished();
     }
 
-    /// <summary>Called once when the task completes or is cancelled (for chains and waits).</summary>
-    internal void WhenFinished(Action<TimedTask> callback)
+    /// <summary>Calls <paramref name="callback"/> once when the task has ended, completed or cancelled (at once if it has).</summary>
+    public TimedTask OnFinished(Action<TimedTask> callback)
     {
+        ArgumentNullException.ThrowIfNull(callback);
         if (IsRunning)
         {
             finished += callback;
@@ -90,6 +91,8 @@ public abstract class TimedTask
         {
             callback(this);
         }
+
+        return this;
     }
 
     private void RaiseFinished()

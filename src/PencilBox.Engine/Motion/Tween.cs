@@ -47,14 +47,13 @@ public sealed class Tween : ScheduledTask
         }
 
         var start = StartTime ??= pass.Now;
-        var linear = (float)((pass.Now - start) / Duration);
-        if (linear >= 1f)
+        if (pass.HasPassed(start, Duration))
         {
             apply(1f);
             SchedulerPass.RunWithin(pass with { Now = start + Duration }, Complete);
             return;
         }
 
-        apply(EasingFunctions.Apply(Easing, linear));
+        apply(EasingFunctions.Apply(Easing, (float)((pass.Now - start) / Duration)));
     }
 }
