@@ -1,5 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 
 namespace PencilBox.Engine.Motion;
 
@@ -37,21 +38,31 @@ public static class MotionExtensions
     public static Tween ScaleTo(this SceneObject obj, float target, float duration, Easing easing = Easing.Linear) =>
         obj.ScaleTo(new Vector2(target), duration, easing);
 
-    /// <summary>Fades every <see cref="IFadeable"/> on the object and below it, each from its own alpha, to <paramref name="alpha"/>.</summary>
+    /// <summary>
+    /// Fades the object to <paramref name="alpha"/>: through its <see cref="CanvasGroup"/> when it has one (the whole
+    /// tree fades together), otherwise every graphic on it and below it, each from its own alpha.
+    /// </summary>
     public static Tween FadeTo(this SceneObject obj, float alpha, float duration, Easing easing = Easing.Linear)
     {
-        var targets = obj.GetComponentsInChildren<IFadeable>().Select(f => (Fadeable: f, From: f.Alpha)).ToArray();
-        return obj.Scheduler().Animate(
-            duration,
-            easing,
-            t =>
+        Action<float> apply;
+        if (obj.GetComponent<CanvasGroup>() is { } group)
+        {
+            var from = group.Alpha;
+            apply = t => group.Alpha = Lerp(from, alpha, t);
+        }
+        else
+        {
+            var graphics = obj.GetComponentsInChildren<Graphic>().Select(g => (Graphic: g, From: g.Alpha)).ToArray();
+            apply = t =>
             {
-                foreach (var (fadeable, from) in targets)
+                foreach (var (graphic, from) in graphics)
                 {
-                    fadeable.Alpha = t == 1f ? alpha : from + ((alpha - from) * t);
+                    graphic.Alpha = Lerp(from, alpha, t);
                 }
-            },
-            AlphaProperty);
+            };
+        }
+
+        return obj.Scheduler().Animate(duration, easing, apply, AlphaProperty);
     }
 
     public static Tween FadeIn(this SceneObject obj, float duration, Easing easing = Easing.Linear) => obj.FadeTo(1f, duration, easing);
@@ -68,4 +79,6 @@ public static class MotionExtensions
 
     // Exact at the end, so a finished move lands on the target without rounding.
     private static Vector2 Lerp(Vector2 from, Vector2 to, float t) => t == 1f ? to : from + ((to - from) * t);
+
+    private static float Lerp(float from, float to, float t) => t == 1f ? to : from + ((to - from) * t);
 }

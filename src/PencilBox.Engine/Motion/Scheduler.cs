@@ -1,4 +1,5 @@
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Scenes;
 
 namespace PencilBox.Engine.Motion;
 
@@ -9,7 +10,7 @@ namespace PencilBox.Engine.Motion;
 /// Time keeps running while the object is hidden; the work catches up when it is next updated.
 /// Destroying the object cancels everything.
 /// </summary>
-public sealed class Scheduler : Component, IAnimating
+public sealed class Scheduler : Component, IAnimationSource
 {
     private readonly List<ScheduledTask> tasks = new();
     private long lastTick = long.MinValue / 4;

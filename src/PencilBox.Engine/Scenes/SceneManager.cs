@@ -1,4 +1,5 @@
 using PencilBox.Engine.Input;
+using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
@@ -46,8 +47,11 @@ public sealed class SceneManager
     /// <summary>Raised each frame after the scenes updated.</summary>
     public event Action<FrameTime>? Updated;
 
-    /// <summary>True while a background load runs or any animation source reports movement.</summary>
-    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating);
+    /// <summary>
+    /// True while a background load runs or any animation source reports movement: a registered one, or a
+    /// component in a shown tree (an object's tweens and timers).
+    /// </summary>
+    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating) || DrawRoots().Any(Animating.Any);
 
     public void Register(string name, Action<Scene> build, params IReadOnlyList<string> preload)
     {

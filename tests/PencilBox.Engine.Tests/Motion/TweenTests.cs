@@ -1,16 +1,13 @@
 using System.Numerics;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Ui;
 
 namespace PencilBox.Engine.Tests.Motion;
 
 public class TweenTests
 {
-    private sealed class FadeProbe : Component, IFadeable
-    {
-        public float Alpha { get; set; } = 1f;
-    }
-
     [Fact]
     public void MoveReachesTargetAfterItsDurationThenCallsBack()
     {
@@ -125,18 +122,30 @@ public class TweenTests
     }
 
     [Fact]
-    public void FadeTakesEveryFadeableBelowFromItsOwnAlpha()
+    public void FadeTakesEveryGraphicBelowFromItsOwnAlpha()
     {
         var root = new SceneObject("root");
         var child = new SceneObject("child", root);
-        var own = root.AddComponent<FadeProbe>();
-        var below = child.AddComponent(new FadeProbe { Alpha = 0.5f });
+        var own = root.AddComponent<Image>();
+        var below = child.AddComponent(new Text { Color = Color.Black.WithAlpha(0.5f) });
         var frames = new FrameStepper(root, 0.5f);
         root.FadeOut(1f);
         frames.Step(2);
         Assert.Equal((0.5f, 0.25f), (own.Alpha, below.Alpha));
         frames.Step();
         Assert.Equal((0f, 0f), (own.Alpha, below.Alpha));
+    }
+
+    [Fact]
+    public void FadeOfAnObjectWithAGroupFadesTheGroupOnly()
+    {
+        var root = new SceneObject("root");
+        var group = root.AddComponent<CanvasGroup>();
+        var image = new SceneObject("child", root).AddComponent<Image>();
+        var frames = new FrameStepper(root, 0.5f);
+        root.FadeTo(0.2f, 0.5f);
+        frames.Step(2);
+        Assert.Equal((0.2f, 1f), (group.Alpha, image.Alpha));
     }
 
     [Fact]
