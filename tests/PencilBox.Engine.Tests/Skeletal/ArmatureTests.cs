@@ -1,7 +1,9 @@
 using System.Numerics;
 using PencilBox.Engine.Content;
+using PencilBox.Engine.Hosting;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Skeletal;
 using PencilBox.Engine.Tests.Motion;
 using PencilBox.Engine.Ui;
@@ -85,6 +87,26 @@ public sealed class ArmatureTests : IDisposable
         // 18 frames of 1/8 s after the first: 2.25 s, four and a half plays of 0.5 s; three plays end on the last pose.
         Assert.Equal(stillPlaying, armature.IsPlaying);
         Assert.Equal(rootX, figure.Find("body")!.Transform.LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void AWalkingFigureInASceneDrawsItsImagesTurnedAndKeepsTheHostAwake()
+    {
+        var host = new HeadlessHost(fixture.Content.Library, 0.25f);
+        host.Scenes.Register("Game", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.Transform.LocalPosition = new Vector2(100, 100);
+            factory.BuildArmature("stick", canvas).GetComponent<Armature>()!.Play("wave", 0);
+        });
+        host.Scenes.LoadScene("Game");
+        host.Step(3);
+
+        var sprites = host.DrawList.Commands.Where(c => c.Kind == DrawKind.Sprite).ToArray();
+        Assert.Equal(["torso", "arm", "hand"], sprites.Select(c => c.Sprite!.Name));
+        Assert.Equal([0f, 90f, 135f], sprites.Select(c => MathF.Round(c.Rotation, 3)));
+        Assert.Equal(new Vector2(105, 115), sprites[1].Dest.Center);
+        Assert.True(host.Scenes.IsAnimating);
     }
 
     [Fact]

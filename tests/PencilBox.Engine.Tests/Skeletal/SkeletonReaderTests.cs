@@ -43,4 +43,28 @@ public class SkeletonReaderTests
         Assert.Equal((2, 0), (stick.FindAnimation("wave")!.PlayCount, stick.FindAnimation("walk")!.PlayCount));
         Assert.Equal(45f, stick.FindAnimation("wave")!.Timelines[0].RotationAt(0.25f), 3);
     }
+
+    [Fact]
+    public void TheExampleOfTheFormatDocumentReadsAndWalks()
+    {
+        var document = File.ReadAllText(System.IO.Path.Combine(RepositoryRoot(), "docs", "skeleton-format.md"));
+        var start = document.IndexOf("```json", StringComparison.Ordinal) + "```json".Length;
+        var json = document[start..document.IndexOf("```", start, StringComparison.Ordinal)];
+        var bingdu = SkeletonReader.Parse(Path, json).FindArmature("bingdu")!;
+        Assert.Equal(0, bingdu.FindAnimation("walk")!.PlayCount);
+        Assert.Equal(["legL", "legR", "body"], bingdu.Slots.Select(s => s.Name));
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(System.IO.Path.Combine(dir.FullName, "PencilBox.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException("no PencilBox.sln above " + AppContext.BaseDirectory);
+    }
 }
