@@ -84,7 +84,10 @@ public sealed class Scheduler : Component, IAnimationSource
             var task = tasks[i];
             if (task.IsRunning)
             {
-                SchedulerPass.RunWithin(pass, () => task.Step(pass));
+                using (SchedulerPass.Enter(pass))
+                {
+                    task.Step(pass);
+                }
             }
         }
     }
