@@ -27,7 +27,7 @@ public sealed class WindowHost : IDisposable
         Options = options ?? new WindowOptions();
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
-        Scenes = new SceneManager(Resources);
+        Scenes = new SceneManager(Resources) { RethrowErrors = false };
         loop = new FrameLoop(Scenes, new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
@@ -99,6 +99,12 @@ public sealed class WindowHost : IDisposable
 
         Raylib.BeginDrawing();
         renderer.Render(loop.DrawList, Scenes.Camera, viewport);
+        if (screenshotRequests.Count > 0)
+        {
+            // Drawing is batched; what is still in the batch is not on screen yet.
+            Rlgl.DrawRenderBatchActive();
+        }
+
         foreach (var file in screenshotRequests)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -1,5 +1,7 @@
 using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Tests.Support;
 
@@ -45,7 +47,7 @@ public class SceneManagerTests
     public void SceneWakesOnlyAfterItsWholeTreeIsBuilt()
     {
         var calls = new List<string>();
-        var host = new HeadlessHost(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var host = new HeadlessHost(new ResourceLibrary(Path.GetTempPath()));
         Probe? manager = null;
         host.Scenes.Register("Menu", scene =>
         {
@@ -64,7 +66,7 @@ public class SceneManagerTests
     public void SingleLoadReplacesScenesAndUnloadDestroysThem()
     {
         var calls = new List<string>();
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         foreach (var name in new[] { "Loading", "Levels", "Game" })
         {
             scenes.Register(name, scene => new SceneObject("Canvas", scene.Root).AddComponent(new Probe(calls, name)));
@@ -88,7 +90,7 @@ public class SceneManagerTests
     public void FrameHooksRunAroundTheScenesInOrder()
     {
         var calls = new List<string>();
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         scenes.Register("A", scene => new SceneObject("Canvas", scene.Root).AddComponent(new Probe(calls, "a")));
         scenes.LoadScene("A");
         scenes.Updating += t => calls.Add("updating" + t.FrameNumber);
@@ -102,8 +104,67 @@ public class SceneManagerTests
     [InlineData("")]
     public void UnknownSceneIsANamedError(string name)
     {
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         var error = Assert.ThrowsAny<Exception>(() => scenes.LoadScene(name));
         Assert.Contains($"\"{name}\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void SceneMayUnloadItselfFromItsOwnUpdate()
+    {
+        var calls = new List<string>();
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
+        scenes.Register("Loading", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.AddComponent(new SelfUnloader(calls));
+            new SceneObject("Later", canvas).AddComponent(new Probe(calls, "later"));
+        });
+        scenes.LoadScene("Loading");
+
+        scenes.Update(new FrameTime(0.1f, 0.1, 1));
+        scenes.Update(new FrameTime(0.1f, 0.2, 2));
+        Assert.Empty(scenes.LoadedScenes);
+        Assert.Null(scenes.ActiveScene);
+        Assert.Equal(["later.awake", "unload", "later.destroy"], calls);
+    }
+
+    private sealed class SelfUnloader(List<string> calls) : Component
+    {
+        protected internal override void Update(FrameTime time)
+        {
+            calls.Add("unload");
+            Scene!.Manager.UnloadScene(Scene);
+        }
+    }
+
+    [Fact]
+    public void FailingHandlerIsLoggedAndEndsOnlyItselfWhenErrorsAreNotRethrown()
+    {
+        using var log = Log.Capture();
+        var calls = new List<string>();
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath())) { RethrowErrors = false };
+        scenes.Register("Game", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.AddComponent<Failing>();
+            canvas.AddComponent(new Probe(calls, "next"));
+        });
+        scenes.LoadScene("Game");
+        scenes.Updated += _ => throw new InvalidOperationException("hook broke");
+        scenes.Updated += _ => calls.Add("second hook");
+
+        scenes.Update(new FrameTime(0.1f, 0.1, 1));
+        Assert.Equal(["next.awake", "next.start", "second hook"], calls);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("Failing.Update on \"Canvas\" failed: System.InvalidOperationException: no level \"99\"", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, e => e.Text.Contains("hook broke", StringComparison.Ordinal));
+
+        scenes.RethrowErrors = true;
+        Assert.Equal("no level \"99\"", Assert.Throws<InvalidOperationException>(() => scenes.Update(new FrameTime(0.1f, 0.2, 2))).Message);
+    }
+
+    private sealed class Failing : Component
+    {
+        protected internal override void Update(FrameTime time) => throw new InvalidOperationException("no level \"99\"");
     }
 }
