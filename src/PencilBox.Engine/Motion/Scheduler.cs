@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 
@@ -55,10 +56,13 @@ public sealed class Scheduler : Component, IAnimationSource
     protected internal override void Update(FrameTime time)
     {
         tasks.RemoveAll(t => !t.IsRunning);
-        RunPass(new SchedulerPass(SchedulerPass.EndOfFrameTick(time.FrameNumber - 1), time.TotalSeconds));
-        RunPass(new SchedulerPass(SchedulerPass.UpdateTick(time.FrameNumber), time.TotalSeconds));
+        var failure = RunPass(new SchedulerPass(SchedulerPass.EndOfFrameTick(time.FrameNumber - 1), time.TotalSeconds), null);
+        failure = RunPass(new SchedulerPass(SchedulerPass.UpdateTick(time.FrameNumber), time.TotalSeconds), failure);
         lastTick = SchedulerPass.UpdateTick(time.FrameNumber);
         tasks.RemoveAll(t => !t.IsRunning);
+
+        // One failing callback must not hold up the other tasks of the frame; the first failure is reported after them.
+        failure?.Throw();
     }
 
     protected internal override void OnDestroy() => CancelAll();
@@ -76,19 +80,30 @@ public sealed class Scheduler : Component, IAnimationSource
         return task;
     }
 
-    private void RunPass(SchedulerPass pass)
+    private ExceptionDispatchInfo? RunPass(SchedulerPass pass, ExceptionDispatchInfo? failure)
     {
         // By index: work made during the pass joins it, so a chain started by a completion moves on this frame.
         for (var i = 0; i < tasks.Count; i++)
         {
             var task = tasks[i];
-            if (task.IsRunning)
+            if (!task.IsRunning)
+            {
+                continue;
+            }
+
+            try
             {
                 using (SchedulerPass.Enter(pass))
                 {
                     task.Step(pass);
                 }
             }
+            catch (Exception error)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(error);
+            }
         }
+
+        return failure;
     }
 }
