@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
+using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
@@ -55,8 +56,11 @@ public sealed class SceneManager
     /// </summary>
     public bool RethrowErrors { get; set; } = true;
 
-    /// <summary>True while a background load runs or any animation source reports movement.</summary>
-    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating);
+    /// <summary>
+    /// True while a background load runs or any animation source reports movement: a registered one, or a
+    /// component in a shown tree (an object's tweens and timers).
+    /// </summary>
+    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating) || DrawRoots().Any(Animating.Any);
 
     public void Register(string name, Action<Scene> build, params IReadOnlyList<string> preload)
     {
