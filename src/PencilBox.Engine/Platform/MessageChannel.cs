@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
@@ -57,7 +56,7 @@ public sealed class MessageChannel
             if (Receiver(component, method) is { } receiver)
             {
                 delivered = true;
-                Invoke(receiver, component, message);
+                Invoke(receiver, component, message, $"host message {method} to \"{objectName}\"");
             }
         }
 
@@ -70,7 +69,7 @@ public sealed class MessageChannel
     private static MethodInfo? Receiver(Component component, string method) =>
         component.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, [typeof(string)]);
 
-    private static void Invoke(MethodInfo receiver, Component component, string message)
+    private void Invoke(MethodInfo receiver, Component component, string message, string where)
     {
         try
         {
@@ -78,7 +77,7 @@ public sealed class MessageChannel
         }
         catch (TargetInvocationException error) when (error.InnerException is not null)
         {
-            ExceptionDispatchInfo.Throw(error.InnerException);
+            scenes.ReportError(error.InnerException, where);
         }
     }
 }
