@@ -73,6 +73,22 @@ public class MessageChannelTests
     }
 
     [Fact]
+    public void FailingReceiverIsLoggedAndTheNextMessageStillArrives()
+    {
+        using var capture = Log.Capture();
+        var (host, receiver) = HostWithReceiver("ADListener");
+        host.Scenes.RethrowErrors = false;
+        receiver.OnMessage = () => throw new InvalidOperationException("broken receiver");
+        host.Scenes.Messages.Send("ADListener", "UnlockLevel", "first");
+        host.Scenes.Messages.Send("ADListener", "UnlockLevel", "second");
+
+        host.Step();
+
+        Assert.Equal(["UnlockLevel(first)", "UnlockLevel(second)"], receiver.Calls.Where(c => c.StartsWith("Unlock", StringComparison.Ordinal)));
+        Assert.Equal(2, capture.LinesAt(LogLevel.Error).Count(l => l.Contains("host message UnlockLevel to \"ADListener\"", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void EveryComponentWithTheMethodReceivesIt()
     {
         var (host, first) = HostWithReceiver("ADListener");
