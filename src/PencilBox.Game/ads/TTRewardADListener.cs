@@ -56,7 +56,14 @@ public sealed class TTRewardADListener : Component
             return;
         }
 
-        DoUnlock();
-        ready = false;
+        // A failed unlock is reported once, not again every frame.
+        try
+        {
+            DoUnlock();
+        }
+        finally
+        {
+            ready = false;
+        }
     }
 }
