@@ -1,5 +1,6 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Platform;
+using PencilBox.Game.Tests.Frame;
 using PencilBox.Game.Tests.Progression;
 
 namespace PencilBox.Game.Tests.Ads;
@@ -80,6 +81,21 @@ public sealed class RewardTests : IDisposable
         Assert.Empty(progress.Events);
         Assert.Contains("no level \"6\"", Assert.Single(capture.LinesAt(LogLevel.Warning)), StringComparison.Ordinal);
         Assert.Contains("安卓调用成功 ", capture.LinesAt(LogLevel.Info));
+    }
+
+    [Fact]
+    public void RewardWithoutLevelRecordsFailsOnceNotEveryFrame()
+    {
+        using var emptyHub = new TestHub();
+        using var bare = new AdScene(new RecordingHost(), () => emptyHub.Hub);
+        bare.Host.Step();
+
+        bare.HostReportsReward();
+
+        var error = Assert.Throws<InvalidOperationException>(() => bare.Host.Step());
+        Assert.Contains("LevelProxy", error.Message, StringComparison.Ordinal);
+        bare.Host.Step(2);
+        Assert.False(bare.Listener!.ready);
     }
 
     private void UnlockUpTo(int last)
