@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace PencilBox.Game.Solver;
 
@@ -17,7 +16,7 @@ internal sealed class CompactSearch
     private const int Width = MapLayout.Width;
     private const int BitsPerPencil = 3;
     private const int StartNode = 0;
-    private const int MaxMovable = MapLayout.CellCount / 2;
+    private const int MaxMovable = MapLayout.CellCount / 2; // a movable pencil has two cells at least
 
     // The goal cells: the key pencil 'a' lies against the exit at (5, 3) when it holds both.
     private const int GoalCellA = 22;
@@ -36,8 +35,6 @@ internal sealed class CompactSearch
     private readonly int keyPencil = -1;
     private readonly int keyGoalPositions; // bit p set: at Position p the key pencil holds both goal cells
     private readonly PencilMotion[] motions;
-    private NodeStore nodes = null!;
-    private StateSet visited = null!;
 
     private CompactSearch(MapLayout layout)
     {
@@ -98,15 +95,15 @@ internal sealed class CompactSearch
             return [];
         }
 
-        using var nodeBuffer = nodes = new NodeStore();
-        using var visitedBuffer = visited = new StateSet();
+        using var nodes = new NodeStore();
+        using var visited = new StateSet();
         var depthStarts = new List<int>();
         nodes.Add(new SearchNode(start, Parent: -1, Move: 0));
         var pencilAtFirstCell = new byte[MapLayout.CellCount];
         var candidates = new ulong[2 * MaxMovable];
         var candidateMoves = new byte[2 * MaxMovable];
 
-        // Locals, so that the loops keep them in registers across the calls into the sets.
+        // Locals, so that the loops keep them in registers across the calls into the visited set.
         var placements = this.placements;
         var motions = this.motions;
         var below = freeBelow;
@@ -161,7 +158,7 @@ internal sealed class CompactSearch
                         nodes.Add(new SearchNode(candidates[c], node, candidateMoves[c]));
                         if (IsGoal(candidates[c]))
                         {
-                            return Solution(depthStarts, nodes.Count - 1);
+                            return Solution(nodes, depthStarts, nodes.Count - 1);
                         }
                     }
                 }
@@ -172,7 +169,7 @@ internal sealed class CompactSearch
     }
 
     // The goal node was made while expanding the last depth entered in depthStarts, so it lies one deeper.
-    private List<Node> Solution(List<int> depthStarts, int goal)
+    private List<Node> Solution(NodeStore nodes, List<int> depthStarts, int goal)
     {
         var solution = new List<Node>();
         var depth = depthStarts.Count;
