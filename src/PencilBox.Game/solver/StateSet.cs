@@ -51,12 +51,13 @@ internal sealed class StateSet : IDisposable
     // Fibonacci hashing spreads the packed positions, which differ mostly in a few low bits.
     private int SlotOf(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
 
+    // Fourfold, so that a large search rehashes and clears fewer times on its way up.
     private void Grow()
     {
         var old = slots;
         var oldSize = size;
-        size *= 2;
-        shift--;
+        size *= 4;
+        shift -= 2;
         slots = Rent(size);
         var mask = size - 1;
         for (var j = 0; j < oldSize; j++)
