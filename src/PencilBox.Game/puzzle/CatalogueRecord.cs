@@ -16,6 +16,7 @@ public sealed class CatalogueRecord
         Catalogue = catalogue;
         Number = number;
         this.element = element;
+        // Until its key is read the record is named by its place, so a missing key still says where.
         Label = $"record {number}";
         Key = GetText(keyName);
         Label = $"{recordNoun} \"{Key}\"";

@@ -12,8 +12,6 @@ public sealed class ChessBoard
 
     public ChessBoard(int width, int height)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         this.width = width;
         this.height = height;
         cells = new List<Cell>(width * height);

@@ -39,7 +39,7 @@ public sealed class ConfigHelper
             number++;
             if (element.ValueKind != JsonValueKind.Object)
             {
-                throw new CatalogueException(catalogue, $"record {number}", $"is {element.ValueKind.ToString().ToLowerInvariant()}, not an object");
+                throw new CatalogueException(catalogue, null, $"record {number} is {Describe(element.ValueKind)}, not an object");
             }
 
             records.Add(new CatalogueRecord(catalogue, this.recordNoun, number, this.keyName, element));
@@ -78,6 +78,15 @@ public sealed class ConfigHelper
     /// <summary><paramref name="text"/> split at every match of the case-blind pattern; empty pieces stay.</summary>
     public static string[] Split(string text, string pattern) =>
         Regex.Split(text, pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
+    private static string Describe(JsonValueKind kind) => kind switch
+    {
+        JsonValueKind.Array => "an array",
+        JsonValueKind.String => "a string",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "a boolean",
+        _ => "null",
+    };
 
     private static string CatalogueName(string fileName)
     {
