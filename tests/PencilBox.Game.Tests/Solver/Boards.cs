@@ -14,7 +14,7 @@ internal static class Boards
     }
 
     /// <summary>A game whose layout is the map: pencil 'a' is "1" (the key), 'b' is "2", ...</summary>
-    public static Puzzle.Game GameOf(string map)
+    public static PencilBox.Game.Puzzle.Game GameOf(string map)
     {
         var pencils = MapHelper.GetChess(map).Order().Select(symbol =>
         {
@@ -27,7 +27,7 @@ internal static class Boards
             chess.Position = MapHelper.ConvertToPosition(MapHelper.GetChessPosIndex(map, symbol), 6);
             return chess;
         });
-        var game = new Puzzle.Game(6, 6);
+        var game = new PencilBox.Game.Puzzle.Game(6, 6);
         game.SetChesses(pencils);
         game.SetExitPosition(5, 3);
         return game;

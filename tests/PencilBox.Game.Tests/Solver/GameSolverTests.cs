@@ -6,9 +6,9 @@ namespace PencilBox.Game.Tests.Solver;
 
 public class GameSolverTests
 {
-    private static Puzzle.Game KeyAndVerticalBlocker()
+    private static PencilBox.Game.Puzzle.Game KeyAndVerticalBlocker()
     {
-        var game = new Puzzle.Game(6, 6);
+        var game = new PencilBox.Game.Puzzle.Game(6, 6);
         game.SetChesses([new HChess("1", "1", 2, "key") { Position = [0, 3] }, new VChess("2", "5", 3, "blocker") { Position = [3, 5] }]);
         game.SetExitPosition(5, 3);
         return game;
@@ -29,7 +29,7 @@ public class GameSolverTests
     [Fact]
     public void WhereTwoPencilsOverlapTheFirstKeepsTheCell()
     {
-        var game = new Puzzle.Game(6, 6);
+        var game = new PencilBox.Game.Puzzle.Game(6, 6);
         game.SetChesses([new HChess("1", "1", 3, "key") { Position = [0, 3] }, new VChess("12", "5", 2, "other") { Position = [2, 4] }]);
 
         Assert.Equal(Boards.Map("000000", "00l000", "aaa000", "000000", "000000", "000000"), MapHelper.CreateMap(game));
@@ -96,7 +96,7 @@ public class GameSolverTests
         }
     }
 
-    private static void AssertReplayWins(Puzzle.Game game)
+    private static void AssertReplayWins(PencilBox.Game.Puzzle.Game game)
     {
         var solver = new MapHelper();
         solver.Scan(game);

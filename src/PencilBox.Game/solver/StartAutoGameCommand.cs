@@ -1,0 +1,30 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Solver;
+
+/// <summary>Sells a tip: solves the rest of the level and announces the solution; charges only when there was one.</summary>
+public sealed class StartAutoGameCommand : Command
+{
+    public const string NAME = "StartAutoGameCommand";
+    public const int Price = 100;
+
+    public override void Execute(Notification notification)
+    {
+        Log.Info("StartAutoGameCommand");
+        var game = GameProxy.GameOf(Facade);
+        var gameRes = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
+        if (gameRes.amount < Price)
+        {
+            SendNotification(ErrorMessage.OUTOFRESOURCES, ErrorMessage.OUTOFRESOURCES);
+            return;
+        }
+
+        if (game.StartAutoGame())
+        {
+            gameRes.Minus(Price);
+        }
+    }
+}
