@@ -3,8 +3,8 @@ using System.Numerics;
 namespace PencilBox.Engine.Gestures;
 
 /// <summary>
-/// Recognises one swipe per press of a single pointer from its samples (positions in screen pixels with y
-/// growing upwards, times in seconds of the frame clock). Listeners hear each state change; once the state is
+/// Recognises one swipe per press of a single pointer from its samples (positions with y growing upwards, in
+/// pixels or canvas units, <see cref="UnitsPerInch"/> of them to a physical inch; times in seconds of the frame clock). Listeners hear each state change; once the state is
 /// <see cref="GestureState.Ended"/>, <see cref="EndDirection"/> says where the swipe went.
 /// Time spent resting on the press point before moving does not count against the speed.
 /// </summary>
@@ -14,18 +14,14 @@ public sealed class SwipeRecognizer
     private double anchorTime;
     private bool pressed;
     private SwipeDirection firstDirection;
+    private float unitsPerInch;
 
-    public SwipeRecognizer(SwipeSettings settings, float pixelsPerInch)
+    public SwipeRecognizer(SwipeSettings settings, float unitsPerInch)
     {
         ArgumentNullException.ThrowIfNull(settings);
         settings.Validate();
-        if (!(pixelsPerInch > 0f) || float.IsInfinity(pixelsPerInch))
-        {
-            throw new ArgumentOutOfRangeException(nameof(pixelsPerInch), pixelsPerInch, "pixels per inch must be a positive number");
-        }
-
         Settings = settings;
-        PixelsPerInch = pixelsPerInch;
+        UnitsPerInch = unitsPerInch;
     }
 
     /// <summary>Raised after each change of <see cref="State"/> that the settings report.</summary>
@@ -33,7 +29,14 @@ public sealed class SwipeRecognizer
 
     public SwipeSettings Settings { get; }
 
-    public float PixelsPerInch { get; }
+    /// <summary>How many units of the sample positions make one physical inch (the screen's pixels per inch for pixels).</summary>
+    public float UnitsPerInch
+    {
+        get => unitsPerInch;
+        set => unitsPerInch = value > 0f && !float.IsInfinity(value)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(UnitsPerInch), value, "units per inch must be a positive number");
+    }
 
     public GestureState State { get; private set; } = GestureState.Possible;
 
@@ -43,10 +46,10 @@ public sealed class SwipeRecognizer
     /// <summary>The swipe's direction once it has ended; <see cref="SwipeDirection.None"/> otherwise.</summary>
     public SwipeDirection EndDirection => State == GestureState.Ended ? Direction : SwipeDirection.None;
 
-    /// <summary>Where the pointer went down, in pixels.</summary>
+    /// <summary>Where the pointer went down.</summary>
     public Vector2 StartPosition => anchorPosition;
 
-    /// <summary>The latest sample's position, in pixels.</summary>
+    /// <summary>The latest sample's position.</summary>
     public Vector2 Position { get; private set; }
 
     /// <summary>Inches from the press point to the latest sample.</summary>
@@ -154,7 +157,7 @@ public sealed class SwipeRecognizer
     {
         Position = position;
         var delta = position - anchorPosition;
-        Distance = delta.Length() / PixelsPerInch;
+        Distance = delta.Length() / UnitsPerInch;
         var elapsed = time - anchorTime;
 
         // Two samples at one instant: the movement took no measurable time, so it is as fast as can be.

@@ -13,6 +13,7 @@ public sealed class ResourceLibrary
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteSheet> sheets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Audio.SoundClip> sounds = new(StringComparer.Ordinal);
 
     public ResourceLibrary(string resourcesDirectory)
     {
@@ -70,6 +71,20 @@ public sealed class ResourceLibrary
         var text = File.ReadAllText(file);
         texts[path] = text;
         return text;
+    }
+
+    /// <summary>The sound "X" from X.wav or X.ogg.</summary>
+    public Audio.SoundClip LoadSound(string path)
+    {
+        if (sounds.TryGetValue(path, out var cached))
+        {
+            return cached;
+        }
+
+        var file = FindFile(path, ".wav", ".ogg") ?? throw new ResourceException(path, $"no .wav or .ogg file for it under {Directory}");
+        var clip = Audio.SoundClip.FromFile(path, file);
+        sounds[path] = clip;
+        return clip;
     }
 
     /// <summary>The first existing file for <paramref name="path"/> with one of the extensions, or null.</summary>

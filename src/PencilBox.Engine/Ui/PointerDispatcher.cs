@@ -124,6 +124,13 @@ public sealed class PointerDispatcher
                 Call(downHandler, c => c.OnPointerUp(e));
                 downHandler = null;
             }
+
+            // The way to the threshold counts too, so dragged content stays under the pointer.
+            var sincePress = Event(position, position - pressPosition);
+            if (dragHandler is not null)
+            {
+                Call(dragHandler, c => c.OnDrag(sincePress));
+            }
         }
         else if (dragging && dragHandler is not null)
         {

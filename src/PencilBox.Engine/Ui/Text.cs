@@ -4,15 +4,19 @@ namespace PencilBox.Engine.Ui;
 
 /// <summary>
 /// A text set in its object's rectangle: font from the resources ("Fonts/DroidSansFallback" by default, which
-/// holds the Chinese characters), size in canvas units, colour, alignment, "\n" line breaks and wrapping.
+/// holds the Chinese characters, with "Fonts/DejaVuSans" for the Latin letters and digits it lacks), size in
+/// canvas units, colour, alignment, "\n" line breaks and wrapping.
 /// Texts are not pointer targets unless <see cref="Graphic.RaycastTarget"/> is set.
 /// </summary>
 public sealed class Text : Graphic
 {
     public const string DefaultFont = "Fonts/DroidSansFallback";
+    public const string DefaultFallbackFont = "Fonts/DejaVuSans";
 
     private string fontPath = DefaultFont;
+    private string fallbackFontPath = DefaultFallbackFont;
     private string? fontFile;
+    private string? fallbackFontFile;
 
     public Text()
     {
@@ -44,6 +48,17 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Resource path of the font for characters the first font lacks.</summary>
+    public string FallbackFontPath
+    {
+        get => fallbackFontPath;
+        set
+        {
+            fallbackFontPath = value;
+            fallbackFontFile = null;
+        }
+    }
+
     public override void Draw(IRenderer renderer)
     {
         if (Content.Length == 0)
@@ -51,10 +66,14 @@ public sealed class Text : Graphic
             return;
         }
 
-        var style = new TextStyle(FontFile(), FontSize * Owner.Transform.WorldScale.Y, Align, VerticalAlign, Wrap, LineSpacing);
+        var style = new TextStyle(FontFile(), FallbackFontFile(), FontSize * Owner.Transform.WorldScale.Y, Align, VerticalAlign, Wrap, LineSpacing);
         renderer.DrawText(Content, Owner.Transform.WorldBounds, style, EffectiveColor);
     }
 
     // An empty file name lets the window fall back to its built-in font (a scene-less test or missing content).
-    private string FontFile() => fontFile ??= Scene?.Resources.FindFile(fontPath, ".ttf", ".otf") ?? "";
+    private string FontFile() => fontFile ??= Find(fontPath);
+
+    private string FallbackFontFile() => fallbackFontFile ??= Find(fallbackFontPath);
+
+    private string Find(string path) => Scene?.Resources.FindFile(path, ".ttf", ".otf") ?? "";
 }

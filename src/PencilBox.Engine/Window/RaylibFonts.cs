@@ -58,6 +58,13 @@ internal sealed class RaylibFonts : IDisposable
         return atlas.Font!.Value;
     }
 
+    /// <summary>True when the atlas holds a drawable glyph for <paramref name="rune"/>; a font without it keeps an empty entry.</summary>
+    public static bool Has(Font font, Rune rune)
+    {
+        var glyph = Raylib.GetGlyphInfo(font, rune.Value);
+        return glyph.Value == rune.Value && (glyph.AdvanceX > 0 || glyph.Image.Width > 0);
+    }
+
     /// <summary>How far the pen moves after <paramref name="rune"/> at <paramref name="size"/> pixels.</summary>
     public static float Advance(Font font, Rune rune, float size)
     {

@@ -151,11 +151,15 @@ internal sealed class RaylibRenderer : IDisposable
     private void DrawText(DrawCommand command, CanvasViewport viewport)
     {
         var style = command.Style;
-        var font = fonts.Get(style.FontFile, command.Text!);
+        var text = command.Text!;
+        var primary = fonts.Get(style.FontFile, text);
+        var fallback = fonts.Get(style.FallbackFontFile, text);
+        Font FontFor(System.Text.Rune rune) => RaylibFonts.Has(primary, rune) || !RaylibFonts.Has(fallback, rune) ? primary : fallback;
+
         var size = style.Size * viewport.Scale;
         var box = viewport.ToScreen(command.Dest);
-        float Advance(System.Text.Rune rune) => RaylibFonts.Advance(font, rune, size);
-        var lines = TextLayout.BreakLines(command.Text!, style.Wrap ? box.Width : 0f, Advance);
+        float Advance(System.Text.Rune rune) => RaylibFonts.Advance(FontFor(rune), rune, size);
+        var lines = TextLayout.BreakLines(text, style.Wrap ? box.Width : 0f, Advance);
         var lineHeight = size * style.LineSpacing;
         var blockHeight = size + ((lines.Count - 1) * lineHeight);
         var y = style.VerticalAlign switch
@@ -174,7 +178,14 @@ internal sealed class RaylibRenderer : IDisposable
                 TextAlign.Right => box.X + box.Width - width,
                 _ => box.X,
             };
-            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0f, color);
+            x = MathF.Round(x);
+            foreach (var rune in line.EnumerateRunes())
+            {
+                var font = FontFor(rune);
+                Raylib.DrawTextCodepoint(font, rune.Value, new Vector2(x, MathF.Round(y)), size, color);
+                x += RaylibFonts.Advance(font, rune, size);
+            }
+
             y += lineHeight;
         }
     }
@@ -193,6 +204,9 @@ internal sealed class RaylibRenderer : IDisposable
 
         var created = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(created.Texture, TextureFilter.Bilinear);
+
+        // Sampling past the edge must not wrap round to the opposite side of the picture.
+        Raylib.SetTextureWrap(created.Texture, TextureWrap.Clamp);
         target = created;
         return created;
     }

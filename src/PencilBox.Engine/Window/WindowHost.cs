@@ -99,6 +99,12 @@ public sealed class WindowHost : IDisposable
 
         Raylib.BeginDrawing();
         renderer.Render(loop.DrawList, Scenes.Camera, viewport);
+        if (screenshotRequests.Count > 0)
+        {
+            // Drawing is batched; what is still in the batch is not on screen yet.
+            Rlgl.DrawRenderBatchActive();
+        }
+
         foreach (var file in screenshotRequests)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -98,7 +98,7 @@ public class SwipeRecognizerTests
     public void RefusesAMeaninglessPixelDensity(float ppi)
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => new SwipeRecognizer(new SwipeSettings(), ppi));
-        Assert.Equal("pixelsPerInch", error.ParamName);
+        Assert.Equal(nameof(SwipeRecognizer.UnitsPerInch), error.ParamName);
     }
 
     [Fact]

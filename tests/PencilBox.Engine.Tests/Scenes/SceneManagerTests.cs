@@ -1,5 +1,6 @@
 using PencilBox.Engine.Hosting;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Tests.Support;
 
@@ -45,7 +46,7 @@ public class SceneManagerTests
     public void SceneWakesOnlyAfterItsWholeTreeIsBuilt()
     {
         var calls = new List<string>();
-        var host = new HeadlessHost(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var host = new HeadlessHost(new ResourceLibrary(Path.GetTempPath()));
         Probe? manager = null;
         host.Scenes.Register("Menu", scene =>
         {
@@ -64,7 +65,7 @@ public class SceneManagerTests
     public void SingleLoadReplacesScenesAndUnloadDestroysThem()
     {
         var calls = new List<string>();
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         foreach (var name in new[] { "Loading", "Levels", "Game" })
         {
             scenes.Register(name, scene => new SceneObject("Canvas", scene.Root).AddComponent(new Probe(calls, name)));
@@ -88,7 +89,7 @@ public class SceneManagerTests
     public void FrameHooksRunAroundTheScenesInOrder()
     {
         var calls = new List<string>();
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         scenes.Register("A", scene => new SceneObject("Canvas", scene.Root).AddComponent(new Probe(calls, "a")));
         scenes.LoadScene("A");
         scenes.Updating += t => calls.Add("updating" + t.FrameNumber);
@@ -102,7 +103,7 @@ public class SceneManagerTests
     [InlineData("")]
     public void UnknownSceneIsANamedError(string name)
     {
-        var scenes = new SceneManager(new Resources.ResourceLibrary(Path.GetTempPath()));
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         var error = Assert.ThrowsAny<Exception>(() => scenes.LoadScene(name));
         Assert.Contains($"\"{name}\"", error.Message, StringComparison.Ordinal);
     }
