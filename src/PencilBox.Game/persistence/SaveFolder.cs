@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace PencilBox.Game.Persistence;
 
 /// <summary>
@@ -38,8 +36,7 @@ public sealed class SaveFolder
     /// <summary>Opens a new file for writing, replacing any earlier one.</summary>
     internal Func<string, Stream> CreateFile { get; }
 
-    public static bool IsValidKey(string? saveKey) =>
-        saveKey != null && saveKey.Length == KeyLength && Encoding.UTF8.GetByteCount(saveKey) == KeyLength && saveKey.All(char.IsAscii);
+    public static bool IsValidKey(string? saveKey) => saveKey is { Length: KeyLength } && saveKey.All(char.IsAscii);
 
     public override string ToString() => Path;
 }
