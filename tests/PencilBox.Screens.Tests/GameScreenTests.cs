@@ -264,12 +264,13 @@ public sealed class GameScreenTests : IDisposable
 
         game.Hub.RegisterMediator(new VirusMediator(game.Find("Canvas")));
         var figure = game.Find("bingdu").GetComponent<Engine.Skeletal.Armature>()!;
-        var before = figure.BonePose("arm_l").Rotation;
+        var arm = figure.FindSlot("arm_l")!.Transform;
+        var before = (arm.LocalPosition, arm.LocalRotation);
         game.RunFor(0.2f);
 
-        Assert.Equal("walk", figure.Playing);
-        Assert.NotEqual(before, figure.BonePose("arm_l").Rotation);
-        Assert.NotEmpty(game.Scenes.DrawRoots());
+        Assert.Equal("walk", figure.Animation?.Name);
+        Assert.True(figure.IsPlaying);
+        Assert.NotEqual(before, (arm.LocalPosition, arm.LocalRotation));
     }
 
     private sealed class CountingMediator(string interest, Action seen) : Mediator("Counting." + interest + Guid.NewGuid().ToString("N"))
