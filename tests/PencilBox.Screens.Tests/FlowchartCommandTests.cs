@@ -36,7 +36,7 @@ public sealed class FlowchartCommandTests : IDisposable
     public void VariableChoosesTheSceneAndTheCurrentSceneMayStay()
     {
         game.StartGame("2");
-        var flowchart = game.Find("Flowchart").GetComponent<Flowchart>()!;
+        var flowchart = game.Find("flowchart").GetComponent<Flowchart>()!;
         var target = flowchart.StringVariable("next", GameScenes.Menu);
         flowchart.AddBlock("Test", new FadeAndSwitchScene { sceneName = GameScenes.Levels, variable = target, removeCurrentScene = false });
 
@@ -53,7 +53,7 @@ public sealed class FlowchartCommandTests : IDisposable
     {
         game.StartGame("1", g => g.Tutorial.isDone = true);
         game.SwipePencil("4", Dir.Left);
-        var flowchart = game.Find("Flowchart").GetComponent<Flowchart>()!;
+        var flowchart = game.Find("flowchart").GetComponent<Flowchart>()!;
         flowchart.AddBlock("Test", new ResetLevelFC(), new SaveGameFC());
 
         flowchart.RunBlock("Test");
