@@ -1,3 +1,5 @@
+using PencilBox.Engine.Scenes;
+
 namespace PencilBox.Engine.Objects;
 
 /// <summary>
@@ -35,6 +37,12 @@ public sealed class SceneObject
     /// <summary>The top of the tree this object belongs to.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>The scene whose tree holds this object, or null for a tree of its own.</summary>
+    public Scene? Scene => Root.OwningScene;
+
+    /// <summary>Set on the hidden root of a scene's tree.</summary>
+    internal Scene? OwningScene { get; init; }
+
     /// <summary>Makes <paramref name="child"/> the last child of this object, taking it from its old parent.</summary>
     public void AddChild(SceneObject child) => InsertChild(children.Count, child);
 
@@ -52,6 +60,23 @@ public sealed class SceneObject
         if (child.ActiveInHierarchy)
         {
             child.WakePending();
+        }
+    }
+
+    /// <summary>Makes this object the last child of <paramref name="newParent"/>, or a tree of its own when it is null.</summary>
+    public void SetParent(SceneObject? newParent)
+    {
+        if (newParent is not null)
+        {
+            newParent.AddChild(this);
+            return;
+        }
+
+        Parent?.children.Remove(this);
+        Parent = null;
+        if (ActiveInHierarchy)
+        {
+            WakePending();
         }
     }
 
@@ -118,6 +143,9 @@ public sealed class SceneObject
 
         return null;
     }
+
+    public IEnumerable<T> GetComponents<T>()
+        where T : class => components.OfType<T>();
 
     public IEnumerable<T> GetComponentsInChildren<T>()
         where T : class => SelfAndDescendants().SelectMany(o => o.components.OfType<T>());

@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace PencilBox.Engine.Input;
+
+/// <summary>The pointer and keyboard of the current frame, as components read them.</summary>
+public sealed class InputState
+{
+    private static readonly IReadOnlySet<Key> NoKeys = new HashSet<Key>();
+    private IReadOnlySet<Key> keysDown = NoKeys;
+    private IReadOnlyList<Key> keysPressed = [];
+
+    /// <summary>The primary pointer (mouse or first touch) in canvas units, y up.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Movement since the previous frame, canvas units.</summary>
+    public Vector2 PointerDelta { get; private set; }
+
+    public bool IsPointerDown { get; private set; }
+
+    /// <summary>The pointer went down this frame.</summary>
+    public bool PointerPressed { get; private set; }
+
+    /// <summary>The pointer went up this frame.</summary>
+    public bool PointerReleased { get; private set; }
+
+    /// <summary>Physical screen pixels per inch (96 when the system does not say).</summary>
+    public float PixelsPerInch { get; private set; } = 96f;
+
+    /// <summary>Canvas units per physical inch at the window's current scale, for gestures measured in inches.</summary>
+    public float CanvasUnitsPerInch { get; private set; } = 96f;
+
+    /// <summary>True when anything differs from the previous frame: movement, a button or a key.</summary>
+    public bool Changed { get; private set; }
+
+    public IReadOnlyList<Key> KeysPressed => keysPressed;
+
+    public bool IsKeyDown(Key key) => keysDown.Contains(key);
+
+    /// <summary>The key went down this frame.</summary>
+    public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
+
+    internal void Apply(InputFrame frame, float pixelsPerInch, float canvasUnitsPerInch)
+    {
+        PointerDelta = frame.PointerPosition - PointerPosition;
+        PointerPressed = frame.PointerDown && !IsPointerDown;
+        PointerReleased = !frame.PointerDown && IsPointerDown;
+        Changed = PointerDelta != Vector2.Zero || PointerPressed || PointerReleased || frame.KeysPressed.Count > 0
+            || !frame.KeysDown.SetEquals(keysDown);
+        PointerPosition = frame.PointerPosition;
+        IsPointerDown = frame.PointerDown;
+        keysDown = frame.KeysDown;
+        keysPressed = frame.KeysPressed;
+        PixelsPerInch = pixelsPerInch;
+        CanvasUnitsPerInch = canvasUnitsPerInch;
+    }
+}

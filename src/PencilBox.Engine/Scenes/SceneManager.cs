@@ -1,0 +1,197 @@
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Motion;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Resources;
+
+namespace PencilBox.Engine.Scenes;
+
+/// <summary>
+/// The registered scenes and the loaded ones. Scene names are looked up without regard to case
+/// ("levels" finds "Levels"). Each frame it advances background loads, then updates every loaded scene in
+/// load order and the overlay last; <see cref="Updating"/> and <see cref="Updated"/> let per-frame services
+/// (tweens, timers) run before and after the scenes.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly Dictionary<string, SceneDefinition> definitions = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<Scene> loaded = new();
+    private readonly List<SceneLoad> loads = new();
+    private readonly List<IAnimationSource> animationSources = new();
+
+    public SceneManager(ResourceLibrary resources)
+    {
+        Resources = resources;
+        Overlay = new Scene("Overlay", this) { IsLoaded = true };
+    }
+
+    public ResourceLibrary Resources { get; }
+
+    /// <summary>This frame's pointer and keyboard, as the host read them.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>How the frame reaches the screen (background, optional full-screen shader).</summary>
+    public Camera Camera { get; } = new();
+
+    /// <summary>A scene that is never unloaded and draws above all others (transitions, messages).</summary>
+    public Scene Overlay { get; }
+
+    /// <summary>The loaded scenes in load order, which is also their drawing order.</summary>
+    public IReadOnlyList<Scene> LoadedScenes => loaded;
+
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Raised each frame before the scenes update.</summary>
+    public event Action<FrameTime>? Updating;
+
+    /// <summary>Raised each frame after the scenes updated.</summary>
+    public event Action<FrameTime>? Updated;
+
+    /// <summary>
+    /// True while a background load runs or any animation source reports movement: a registered one, or a
+    /// component in a shown tree (an object's tweens and timers).
+    /// </summary>
+    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating) || DrawRoots().Any(Animating.Any);
+
+    public void Register(string name, Action<Scene> build, params IReadOnlyList<string> preload)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (!definitions.TryAdd(name, new SceneDefinition(name, build, preload)))
+        {
+            throw new InvalidOperationException($"scene \"{name}\" is already registered");
+        }
+    }
+
+    public bool IsRegistered(string name) => definitions.ContainsKey(name);
+
+    public void AddAnimationSource(IAnimationSource source) => animationSources.Add(source);
+
+    public void RemoveAnimationSource(IAnimationSource source) => animationSources.Remove(source);
+
+    /// <summary>The first loaded scene of that name (any case), or null.</summary>
+    public Scene? GetScene(string name) => loaded.Find(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Builds and activates the scene at once.</summary>
+    public Scene LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        var definition = Definition(name);
+        var scene = new Scene(definition.Name, this);
+        scene.Root.Hide();
+        definition.Build(scene);
+        Activate(scene, mode);
+        return scene;
+    }
+
+    /// <summary>Starts a background load; it advances one step per frame, the first in the next frame.</summary>
+    public SceneLoad LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Additive)
+    {
+        var definition = Definition(name);
+        var scene = new Scene(definition.Name, this);
+        scene.Root.Hide();
+        var load = new SceneLoad(definition, scene, mode);
+        loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Destroys the loaded scene of that name; a name that is not loaded is ignored.</summary>
+    public void UnloadScene(string name)
+    {
+        if (GetScene(name) is { } scene)
+        {
+            UnloadScene(scene);
+        }
+    }
+
+    public void UnloadScene(Scene scene)
+    {
+        if (scene == Overlay || !loaded.Remove(scene))
+        {
+            return;
+        }
+
+        scene.IsLoaded = false;
+        scene.Root.Destroy();
+        if (ActiveScene == scene)
+        {
+            ActiveScene = loaded.Count > 0 ? loaded[0] : null;
+        }
+    }
+
+    public void SetActiveScene(Scene scene)
+    {
+        if (!scene.IsLoaded || scene == Overlay)
+        {
+            throw new InvalidOperationException($"scene \"{scene.Name}\" is not loaded and cannot be made active");
+        }
+
+        ActiveScene = scene;
+    }
+
+    public void SetActiveScene(string name) =>
+        SetActiveScene(GetScene(name) ?? throw new InvalidOperationException($"scene \"{name}\" is not loaded and cannot be made active"));
+
+    /// <summary>Runs one frame: background loads, <see cref="Updating"/>, the scenes, the overlay, <see cref="Updated"/>.</summary>
+    public void Update(FrameTime time)
+    {
+        AdvanceLoads();
+        Updating?.Invoke(time);
+        foreach (var scene in loaded.ToArray())
+        {
+            if (scene.IsLoaded)
+            {
+                scene.Root.UpdateTree(time);
+            }
+        }
+
+        Overlay.Root.UpdateTree(time);
+        Updated?.Invoke(time);
+    }
+
+    /// <summary>The roots to draw and hit-test, bottom first: the loaded scenes, then the overlay.</summary>
+    public IEnumerable<SceneObject> DrawRoots()
+    {
+        foreach (var scene in loaded)
+        {
+            yield return scene.Root;
+        }
+
+        yield return Overlay.Root;
+    }
+
+    private void AdvanceLoads()
+    {
+        foreach (var load in loads.ToArray())
+        {
+            if (!load.IsPrepared)
+            {
+                load.Step();
+            }
+            else if (load.AllowSceneActivation)
+            {
+                loads.Remove(load);
+                Activate(load.Scene, load.Mode);
+                load.MarkDone();
+            }
+        }
+    }
+
+    private void Activate(Scene scene, LoadSceneMode mode)
+    {
+        if (mode == LoadSceneMode.Single)
+        {
+            foreach (var other in loaded.ToArray())
+            {
+                UnloadScene(other);
+            }
+        }
+
+        loaded.Add(scene);
+        scene.IsLoaded = true;
+        ActiveScene ??= scene;
+        scene.Root.Show();
+    }
+
+    private SceneDefinition Definition(string name) => definitions.TryGetValue(name, out var definition)
+        ? definition
+        : throw new InvalidOperationException($"no scene is registered under the name \"{name}\"");
+}

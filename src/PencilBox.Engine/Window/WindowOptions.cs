@@ -1,0 +1,18 @@
+namespace PencilBox.Engine.Window;
+
+/// <summary>How the window opens. Sizes are window units (pixels on a normal screen).</summary>
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Pencil Box";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public bool Resizable { get; init; } = true;
+
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Wait for input instead of drawing while nothing on screen changes.</summary>
+    public bool WaitWhenIdle { get; init; } = true;
+}
