@@ -7,7 +7,7 @@ namespace PencilBox.Engine.Ui;
 /// <summary>
 /// Routes the primary pointer to objects. A press goes to the top-most raycast target under the pointer (the one
 /// drawn last), respecting masks and modal panels; each event goes to the first component on that object or its
-/// ancestors that handles it. Moving past <see cref="DragThreshold"/> turns the press into a drag, which cancels
+/// ancestors that handles it; a turn of the mouse wheel goes the same way to what lies under the pointer. Moving past <see cref="DragThreshold"/> turns the press into a drag, which cancels
 /// the click; releasing over the pressed object without a drag clicks it.
 /// </summary>
 public sealed class PointerDispatcher
@@ -37,6 +37,11 @@ public sealed class PointerDispatcher
         if (input.PointerReleased && pressed is not null)
         {
             Release(roots, position);
+        }
+
+        if (input.WheelMove != 0f && Raycast(roots, position) is { } under)
+        {
+            Deliver(under, (c, e) => c.OnScroll(e), new PointerEvent(under, position, Vector2.Zero, position) { WheelMove = input.WheelMove });
         }
     }
 
