@@ -1,11 +1,13 @@
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 
 namespace PencilBox.Engine.Gestures;
 
 /// <summary>
 /// A screen-wide swipe recogniser fed each frame with the scene's primary pointer (canvas units, measured in
 /// inches at the window's current scale). It sees every press, whatever object the pointer is over, after the
-/// pointer events of the frame have been delivered.
+/// pointer events of the frame have been delivered. A press made while a modal panel is shown above the
+/// component's object is not a swipe: a dialog keeps gestures from reaching what lies behind it.
 /// </summary>
 public sealed class SwipeInput : Component
 {
@@ -27,7 +29,10 @@ public sealed class SwipeInput : Component
         swipe.UnitsPerInch = input.CanvasUnitsPerInch;
         if (input.PointerPressed)
         {
-            swipe.PointerDown(input.PointerPosition, time.TotalSeconds);
+            if (!PointerDispatcher.IsBehindModal(Scene.Manager.DrawRoots(), Owner))
+            {
+                swipe.PointerDown(input.PointerPosition, time.TotalSeconds);
+            }
         }
         else if (input.PointerReleased)
         {

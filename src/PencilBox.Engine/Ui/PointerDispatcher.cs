@@ -57,6 +57,51 @@ public sealed class PointerDispatcher
         return hit;
     }
 
+    /// <summary>
+    /// True when a shown modal panel is drawn after <paramref name="obj"/> (above it), so that the pointer
+    /// cannot reach it: for input that does not go through hit tests, like a screen-wide gesture.
+    /// </summary>
+    public static bool IsBehindModal(IEnumerable<SceneObject> roots, SceneObject obj)
+    {
+        var seen = false;
+        foreach (var root in roots)
+        {
+            if (ModalAfter(root, obj, ref seen))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool ModalAfter(SceneObject current, SceneObject obj, ref bool seen)
+    {
+        if (!current.ActiveSelf || current.IsDestroyed)
+        {
+            return false;
+        }
+
+        if (current == obj)
+        {
+            seen = true;
+        }
+        else if (seen && current.Components.Any(c => c is ModalPanel && c.Enabled))
+        {
+            return true;
+        }
+
+        foreach (var child in current.Children)
+        {
+            if (ModalAfter(child, obj, ref seen))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static void Visit(SceneObject obj, Vector2 point, Rect? clip, ref SceneObject? hit)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Input;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
@@ -22,13 +23,14 @@ public sealed class WindowHost : IDisposable
     private readonly List<string> screenshotRequests = new();
     private bool closed;
 
-    public WindowHost(WindowOptions? options = null, ResourceLibrary? resources = null)
+    /// <param name="input">Where input comes from: the window's mouse and keyboard unless a script is given.</param>
+    public WindowHost(WindowOptions? options = null, ResourceLibrary? resources = null, IInputSource? input = null)
     {
         Options = options ?? new WindowOptions();
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
         Scenes = new SceneManager(Resources);
-        loop = new FrameLoop(Scenes, new RaylibInput());
+        loop = new FrameLoop(Scenes, input ?? new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
         if (Options.Resizable)
@@ -42,6 +44,12 @@ public sealed class WindowHost : IDisposable
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (Options.IconFile is { } icon && File.Exists(icon))
+        {
+            var image = Raylib.LoadImage(icon);
+            Raylib.SetWindowIcon(image);
+            Raylib.UnloadImage(image);
+        }
     }
 
     public WindowOptions Options { get; }

@@ -11,6 +11,9 @@ public sealed record WindowOptions
 
     public bool Resizable { get; init; } = true;
 
+    /// <summary>A PNG file shown as the window's icon; none when null or missing.</summary>
+    public string? IconFile { get; init; }
+
     public int TargetFps { get; init; } = 60;
 
     /// <summary>Wait for input instead of drawing while nothing on screen changes.</summary>
