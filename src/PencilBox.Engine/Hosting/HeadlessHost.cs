@@ -103,6 +103,14 @@ public sealed class HeadlessHost
         PointerUp();
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> with the pointer at <paramref name="at"/> and runs one frame.</summary>
+    public void Wheel(Vector2 at, float notches)
+    {
+        Input.MovePointer(at);
+        Input.TurnWheel(notches);
+        Step();
+    }
+
     /// <summary>Presses and releases a key, a frame each.</summary>
     public void TapKey(Key key)
     {

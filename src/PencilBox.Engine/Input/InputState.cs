@@ -17,6 +17,9 @@ public sealed class InputState
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned this frame, positive away from the user.</summary>
+    public float WheelMove { get; private set; }
+
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerPressed { get; private set; }
 
@@ -44,7 +47,8 @@ public sealed class InputState
         PointerDelta = frame.PointerPosition - PointerPosition;
         PointerPressed = frame.PointerDown && !IsPointerDown;
         PointerReleased = !frame.PointerDown && IsPointerDown;
-        Changed = PointerDelta != Vector2.Zero || PointerPressed || PointerReleased || frame.KeysPressed.Count > 0
+        WheelMove = frame.WheelMove;
+        Changed = PointerDelta != Vector2.Zero || PointerPressed || PointerReleased || WheelMove != 0f || frame.KeysPressed.Count > 0
             || !frame.KeysDown.SetEquals(keysDown);
         PointerPosition = frame.PointerPosition;
         IsPointerDown = frame.PointerDown;
