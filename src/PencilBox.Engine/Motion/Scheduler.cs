@@ -18,9 +18,6 @@ public sealed class Scheduler : Component, IAnimationSource
 
     public bool IsAnimating => tasks.Exists(t => t.IsRunning);
 
-    /// <summary>Tweens, delayed calls and routines still running, in the order they were made.</summary>
-    public IEnumerable<ScheduledTask> Running => tasks.Where(t => t.IsRunning);
-
     /// <summary>A tween that hands its eased progress (0..1) to <paramref name="apply"/> every frame for <paramref name="duration"/> seconds.</summary>
     public Tween Animate(float duration, Easing easing, Action<float> apply, string? property = null)
     {

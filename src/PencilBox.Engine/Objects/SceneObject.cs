@@ -314,7 +314,7 @@ public sealed class SceneObject
     /// Calls a life-cycle hook. In a scene a failure ends only that hook: the scene manager reports it and the
     /// frame goes on; outside any scene it propagates.
     /// </summary>
-    private void Run(Component component, string hook, Action<Component> call)
+    private static void Run(Component component, string hook, Action<Component> call)
     {
         try
         {
@@ -326,15 +326,17 @@ public sealed class SceneObject
         }
     }
 
-    private void Fail(Component component, string hook, Exception error)
+    private static void Fail(Component component, string hook, Exception error)
     {
-        if (Scene?.Manager is not { } manager)
+        var owner = component.Owner;
+        if (owner.Scene?.Manager is { } manager)
+        {
+            manager.ReportError(error, $"{component.GetType().Name}.{hook} on \"{owner.Name}\"");
+        }
+        else
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error);
-            return;
         }
-
-        manager.ReportError(error, $"{component.GetType().Name}.{hook} on \"{Name}\"");
     }
 
     public override string ToString() => Name;

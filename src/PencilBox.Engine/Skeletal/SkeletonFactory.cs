@@ -14,10 +14,6 @@ public sealed class SkeletonFactory(ResourceLibrary resources)
     private readonly List<SkeletonData> skeletons = new();
     private readonly List<SpriteSheet> atlases = new();
 
-    public IReadOnlyList<SkeletonData> Skeletons => skeletons;
-
-    public IReadOnlyList<SpriteSheet> Atlases => atlases;
-
     /// <summary>Loads the skeleton file "X" (X.json) with every length times <paramref name="scale"/>; loading it again gives the same data.</summary>
     public SkeletonData LoadSkeleton(string path, float scale = 1f)
     {

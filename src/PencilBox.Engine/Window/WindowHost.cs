@@ -142,6 +142,9 @@ public sealed class WindowHost : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             var image = Raylib.LoadImageFromScreen();
+
+            // Translucent drawing leaves the framebuffer's alpha below 1; the window shows it opaque, so does the file.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             Raylib.ExportImage(image, file);
             Raylib.UnloadImage(image);
         }

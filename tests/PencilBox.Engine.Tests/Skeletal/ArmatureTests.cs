@@ -72,6 +72,22 @@ public sealed class ArmatureTests : IDisposable
         AssertPlaced(figure, "arm", new Vector2(10, 10), 0f);
     }
 
+    [Fact]
+    public void StopKeepsThePoseAndRestReturnsToTheRestPose()
+    {
+        var figure = factory.BuildArmature("stick");
+        var armature = figure.GetComponent<Armature>()!;
+        var frames = new FrameStepper(figure, 0.25f);
+        armature.Play("wave");
+        frames.Step(3);
+        armature.Stop();
+        frames.Step(2);
+        AssertPlaced(figure, "arm", new Vector2(5, 15), 90f);
+        armature.Rest();
+        AssertPlaced(figure, "arm", new Vector2(10, 10), 0f);
+        Assert.Null(armature.Animation);
+    }
+
     [Theory]
     [InlineData(0, true, 5f)]
     [InlineData(-1, true, 5f)]

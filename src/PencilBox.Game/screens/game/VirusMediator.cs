@@ -1,7 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
-using PencilBox.Engine.Resources;
 using PencilBox.Engine.Skeletal;
 using PencilBox.Game.Frame;
 using PencilBox.Hub;
@@ -17,8 +16,8 @@ public sealed class VirusMediator : Mediator
     public const string Figure = "bingdu";
     public const string Walk = "walk";
 
-    // The sheet is drawn at twice the canvas size.
-    private const float PixelsToUnits = 0.5f;
+    // The skeleton is measured in pixels of its sheet, which is drawn at twice the canvas size.
+    public const float Scale = 0.5f;
 
     public readonly GameManager gameManager;
 
@@ -38,12 +37,11 @@ public sealed class VirusMediator : Mediator
     public SceneObject CreateVirus()
     {
         var canvas = gameManager.Owner;
-        var resources = canvas.Scene!.Resources;
-        var figures = new SkeletonFactory(resources);
-        figures.LoadSkeleton(Skeleton, PixelsToUnits);
-        figures.LoadAtlas(Atlas);
-        var figure = figures.BuildArmature(Figure, canvas);
-        figure.GetComponent<Armature>()!.Play(Walk, 0);
+        var factory = new SkeletonFactory(canvas.Scene!.Resources);
+        factory.LoadSkeleton(Skeleton, Scale);
+        factory.LoadAtlas(Atlas);
+        var figure = factory.BuildArmature(Figure, canvas);
+        figure.GetComponent<Armature>()!.Play(Walk, -1);
         figure.Transform.LocalPosition = Vector2.Zero;
         return figure;
     }
