@@ -82,27 +82,41 @@ public sealed class GeneratedResourcesTests(GeneratedContent content) : IClassFi
     public void FigureSkeletonNamesItsSheetPicturesAndWalks()
     {
         using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(content.Resources, FigureAssets.SkeletonPath + ".json")));
-        var root = json.RootElement;
-        var bones = root.GetProperty("bones").EnumerateArray().Select(b => b.GetProperty("name").GetString()).ToList();
-        foreach (var bone in root.GetProperty("bones").EnumerateArray().Skip(1))
+        var armature = json.RootElement.GetProperty("armatures").EnumerateArray().Single();
+        Assert.Equal("bingdu", armature.GetProperty("name").GetString());
+        var bones = new List<string>();
+        foreach (var bone in armature.GetProperty("bones").EnumerateArray())
         {
-            Assert.Contains(bone.GetProperty("parent").GetString(), bones.TakeWhile(b => b != bone.GetProperty("name").GetString()));
+            if (bone.TryGetProperty("parent", out var parent))
+            {
+                Assert.Contains(parent.GetString(), bones);
+            }
+
+            bones.Add(bone.GetProperty("name").GetString()!);
         }
 
         var sheet = ArtManifest.All.OfType<SheetAsset>().Single(s => s.Path == FigureAssets.TexturePath);
-        foreach (var slot in root.GetProperty("slots").EnumerateArray())
+        foreach (var slot in armature.GetProperty("slots").EnumerateArray())
         {
             Assert.Contains(slot.GetProperty("bone").GetString(), bones);
-            Assert.Equal(slot.GetProperty("image").GetString(), sheet.SpriteNames[slot.GetProperty("imageIndex").GetInt32()]);
+            Assert.Contains(slot.GetProperty("image").GetString(), sheet.SpriteNames);
         }
 
-        var walk = root.GetProperty("animations").EnumerateArray().Single(a => a.GetProperty("name").GetString() == "walk");
+        var walk = armature.GetProperty("animations").EnumerateArray().Single(a => a.GetProperty("name").GetString() == "walk");
+        var duration = walk.GetProperty("duration").GetDouble();
         foreach (var track in walk.GetProperty("bones").EnumerateObject())
         {
             Assert.Contains(track.Name, bones);
-            var keys = track.Value.EnumerateArray().ToList();
-            Assert.Equal(0, keys[0].GetProperty("time").GetDouble());
-            Assert.Equal(walk.GetProperty("duration").GetDouble(), keys[^1].GetProperty("time").GetDouble(), 6);
+            foreach (var timeline in track.Value.EnumerateObject())
+            {
+                var keys = timeline.Value.EnumerateArray().ToList();
+                Assert.Equal(0, keys[0].GetProperty("time").GetDouble());
+                Assert.Equal(duration, keys[^1].GetProperty("time").GetDouble(), 6);
+                foreach (var value in keys[0].EnumerateObject().Where(p => p.Name != "time"))
+                {
+                    Assert.Equal(value.Value.GetDouble(), keys[^1].GetProperty(value.Name).GetDouble());
+                }
+            }
         }
     }
 

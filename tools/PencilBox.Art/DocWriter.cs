@@ -17,7 +17,7 @@ public static class DocWriter
         text.AppendLine();
         text.AppendLine("Every picture and sound of the game is drawn or synthesised by `tools/PencilBox.Art` and committed under");
         text.AppendLine("`content/Resources/`. Paths below are resource paths (below `content/Resources/`, without extension).");
-        text.AppendLine("Pictures are PNG with transparency, drawn at 2 × canvas units unless said otherwise (a 160 px button");
+        text.AppendLine("Pictures are PNG with transparency, drawn at 2 × canvas units except the 720 × 1280 backgrounds (a 160 px button");
         text.AppendLine("is meant for an 80 × 80 unit button); they look right at any size near that.");
         text.AppendLine("Nine-slice pictures have a `.sprite.json` beside them; sheets a `.sheet.json` (top-left origin, sprites in index order).");
         text.AppendLine();
@@ -50,22 +50,20 @@ public static class DocWriter
         text.AppendLine();
         foreach (var theme in SubjectCatalogue.All)
         {
-            text.AppendLine($"- folder \"{theme.Folder}\", tile \"{theme.TileName}\": {theme.Mood}");
+            text.AppendLine($"- folder \"{theme.Folder}\", tile \"{theme.TileName}\": {theme.Mood}; texts on its background in {Hex(theme.TextInk)}, accent {Hex(theme.Accent)}");
         }
 
         text.AppendLine();
         text.AppendLine($"Icon sheets: {ArtManifest.ChapterCount} chapters, \"pIcon\" of chapter c is \"{ArtManifest.ChapterSheetName(1).Replace("1", "c", StringComparison.Ordinal)}\" "
-            + $"(so \"Textures/Subjects/1/Levels/1{ArtManifest.ChapterSheetName(1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
+            + $"(so \"{ArtManifest.IconSheetPath(SubjectCatalogue.All[0], 1)}\"), {ArtManifest.IconsPerSheet} icons each, \"icon\" 0 … {ArtManifest.IconsPerSheet - 1}.");
         text.AppendLine($"The tutorial hand's fingertip is at ({HandPainter.Fingertip.X:0}, {HandPainter.Fingertip.Y:0}) px from its top-left corner.");
         text.AppendLine();
         text.AppendLine("## The figure \"bingdu\"");
         text.AppendLine();
         text.AppendLine($"\"{FigureAssets.TexturePath}\" is a sheet of the parts (body, arm, foot, shadow), each centred in a {FigurePainter.Cell} × {FigurePainter.Cell} px cell.");
-        text.AppendLine($"\"{FigureAssets.SkeletonPath}\" (JSON) holds: `bones` (name, parent or null, x, y in pixels with y up relative to the parent,");
-        text.AppendLine("rotation in degrees counter-clockwise), `slots` in drawing order (a sheet picture by `image` name and `imageIndex`, centred on");
-        text.AppendLine("its bone), and `animations`: each with `name`, `duration` in seconds, `loop`, and per bone a list of key frames");
-        text.AppendLine("{`time`, `rotation`, `x`, `y`} that are offsets from the bone's rest pose, to be interpolated linearly; the last key equals the first.");
-        text.AppendLine("The root bone stands between the feet on the ground; the figure is about 180 × 190 px (90 canvas units at 2 ×).");
+        text.AppendLine($"\"{FigureAssets.SkeletonPath}\" is in the engine's skeletal format (docs/skeleton-format.md): armature \"{FigureSkeleton.ArmatureName}\",");
+        text.AppendLine($"animation \"{FigureSkeleton.WalkAnimation}\" ({FigureSkeleton.WalkSeconds} s, looping). Its lengths are pixels of the 2 × art, so load it with the factor 0.5");
+        text.AppendLine("(`factory.LoadSkeleton(\"Animations/bingdu_ske\", 0.5f)`); the figure then stands about 90 × 95 canvas units, its origin between its feet.");
         text.AppendLine();
         text.AppendLine("## Every resource");
         text.AppendLine();
@@ -79,4 +77,6 @@ public static class DocWriter
 
         return text.ToString();
     }
+
+    private static string Hex(SkiaSharp.SKColor colour) => $"#{colour.Red:X2}{colour.Green:X2}{colour.Blue:X2}";
 }

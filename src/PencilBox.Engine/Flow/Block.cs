@@ -23,9 +23,6 @@ public sealed class Block
 
     public bool IsRunning => Run is not null;
 
-    /// <summary>The command the running block is at, or null.</summary>
-    public Command? CurrentCommand => Run?.Current;
-
     internal BlockRun? Run { get; set; }
 
     public override string ToString() => Name;

@@ -14,8 +14,6 @@ internal sealed class BlockRun(Block block)
 
     public bool IsStopped { get; private set; }
 
-    public Command? Current => index >= 0 && index < Block.Commands.Count ? Block.Commands[index] : null;
-
     public void Start()
     {
         Block.Run = this;

@@ -56,7 +56,15 @@ public sealed class FrameLoop
         var frame = input.Read(viewport.ScreenToCanvas);
         var pixelsPerInch = input.PixelsPerInch;
         Scenes.Input.Apply(frame, pixelsPerInch, pixelsPerInch / viewport.Scale);
-        Pointer.Process(Scenes.Input, Scenes.DrawRoots());
+        try
+        {
+            Pointer.Process(Scenes.Input, Scenes.DrawRoots());
+        }
+        catch (Exception error)
+        {
+            Scenes.ReportError(error, "pointer event handler");
+        }
+
         Scenes.Update(Time);
 
         (previous, current) = (current, previous);

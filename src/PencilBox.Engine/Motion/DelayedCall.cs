@@ -37,7 +37,10 @@ public sealed class DelayedCall : ScheduledTask
         var start = StartTime ??= pass.Now;
         if (pass.HasPassed(start, Delay))
         {
-            SchedulerPass.RunWithin(pass with { Now = start + Delay }, Fire);
+            using (SchedulerPass.Enter(pass with { Now = start + Delay }))
+            {
+                Fire();
+            }
         }
     }
 

@@ -68,7 +68,13 @@ public sealed class Routine : ScheduledTask
         }
     }
 
-    private void Resume(SchedulerPass pass) => SchedulerPass.RunWithin(pass, () => Advance(pass.Tick, pass.Now));
+    private void Resume(SchedulerPass pass)
+    {
+        using (SchedulerPass.Enter(pass))
+        {
+            Advance(pass.Tick, pass.Now);
+        }
+    }
 
     private void Advance(long tick, double? now)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 
@@ -16,9 +17,6 @@ public sealed class Scheduler : Component, IAnimationSource
     private long lastTick = long.MinValue / 4;
 
     public bool IsAnimating => tasks.Exists(t => t.IsRunning);
-
-    /// <summary>Tweens, delayed calls and routines still running, in the order they were made.</summary>
-    public IEnumerable<ScheduledTask> Running => tasks.Where(t => t.IsRunning);
 
     /// <summary>A tween that hands its eased progress (0..1) to <paramref name="apply"/> every frame for <paramref name="duration"/> seconds.</summary>
     public Tween Animate(float duration, Easing easing, Action<float> apply, string? property = null)
@@ -55,10 +53,13 @@ public sealed class Scheduler : Component, IAnimationSource
     protected internal override void Update(FrameTime time)
     {
         tasks.RemoveAll(t => !t.IsRunning);
-        RunPass(new SchedulerPass(SchedulerPass.EndOfFrameTick(time.FrameNumber - 1), time.TotalSeconds));
-        RunPass(new SchedulerPass(SchedulerPass.UpdateTick(time.FrameNumber), time.TotalSeconds));
+        var failure = RunPass(new SchedulerPass(SchedulerPass.EndOfFrameTick(time.FrameNumber - 1), time.TotalSeconds), null);
+        failure = RunPass(new SchedulerPass(SchedulerPass.UpdateTick(time.FrameNumber), time.TotalSeconds), failure);
         lastTick = SchedulerPass.UpdateTick(time.FrameNumber);
         tasks.RemoveAll(t => !t.IsRunning);
+
+        // One failing callback must not hold up the other tasks of the frame; the first failure is reported after them.
+        failure?.Throw();
     }
 
     protected internal override void OnDestroy() => CancelAll();
@@ -76,16 +77,30 @@ public sealed class Scheduler : Component, IAnimationSource
         return task;
     }
 
-    private void RunPass(SchedulerPass pass)
+    private ExceptionDispatchInfo? RunPass(SchedulerPass pass, ExceptionDispatchInfo? failure)
     {
         // By index: work made during the pass joins it, so a chain started by a completion moves on this frame.
         for (var i = 0; i < tasks.Count; i++)
         {
             var task = tasks[i];
-            if (task.IsRunning)
+            if (!task.IsRunning)
             {
-                SchedulerPass.RunWithin(pass, () => task.Step(pass));
+                continue;
+            }
+
+            try
+            {
+                using (SchedulerPass.Enter(pass))
+                {
+                    task.Step(pass);
+                }
+            }
+            catch (Exception error)
+            {
+                failure ??= ExceptionDispatchInfo.Capture(error);
             }
         }
+
+        return failure;
     }
 }

@@ -33,18 +33,17 @@ internal readonly record struct SchedulerPass(long Tick, double Now)
 
     public static SchedulerPass? Ambient => ambient;
 
-    /// <summary>Runs <paramref name="action"/> with <paramref name="pass"/> as the ambient pass, restoring the old one after.</summary>
-    public static void RunWithin(SchedulerPass pass, Action action)
+    /// <summary>Makes <paramref name="pass"/> the ambient pass until the returned scope is disposed.</summary>
+    public static Scope Enter(SchedulerPass pass)
     {
-        var saved = ambient;
+        var scope = new Scope(ambient);
         ambient = pass;
-        try
-        {
-            action();
-        }
-        finally
-        {
-            ambient = saved;
-        }
+        return scope;
+    }
+
+    /// <summary>Restores the ambient pass that was in force before <see cref="Enter"/>.</summary>
+    public readonly struct Scope(SchedulerPass? saved) : IDisposable
+    {
+        public void Dispose() => ambient = saved;
     }
 }

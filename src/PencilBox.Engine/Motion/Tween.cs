@@ -50,7 +50,11 @@ public sealed class Tween : ScheduledTask
         if (pass.HasPassed(start, Duration))
         {
             apply(1f);
-            SchedulerPass.RunWithin(pass with { Now = start + Duration }, Complete);
+            using (SchedulerPass.Enter(pass with { Now = start + Duration }))
+            {
+                Complete();
+            }
+
             return;
         }
 

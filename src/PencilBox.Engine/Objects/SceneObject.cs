@@ -115,7 +115,7 @@ public sealed class SceneObject
         if (ActiveInHierarchy && !component.Awoken)
         {
             component.Awoken = true;
-            component.Awake();
+            Run(component, "Awake", static c => c.Awake());
         }
 
         return component;
@@ -221,7 +221,7 @@ public sealed class SceneObject
                 component.Destroyed = true;
                 if (component.Awoken)
                 {
-                    component.OnDestroy();
+                    Run(component, "OnDestroy", static c => c.OnDestroy());
                 }
             }
         }
@@ -238,7 +238,7 @@ public sealed class SceneObject
             component.Destroyed = true;
             if (component.Awoken)
             {
-                component.OnDestroy();
+                Run(component, "OnDestroy", static c => c.OnDestroy());
             }
         }
     }
@@ -264,14 +264,21 @@ public sealed class SceneObject
             if (!component.Started)
             {
                 component.Started = true;
-                component.Start();
+                Run(component, "Start", static c => c.Start());
                 if (!component.IsActiveAndEnabled)
                 {
                     continue;
                 }
             }
 
-            component.Update(time);
+            try
+            {
+                component.Update(time);
+            }
+            catch (Exception error)
+            {
+                Fail(component, "Update", error);
+            }
         }
 
         foreach (var child in children.ToArray())
@@ -297,9 +304,38 @@ public sealed class SceneObject
                 if (!component.Awoken && !component.Destroyed)
                 {
                     component.Awoken = true;
-                    component.Awake();
+                    Run(component, "Awake", static c => c.Awake());
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Calls a life-cycle hook. In a scene a failure ends only that hook: the scene manager reports it and the
+    /// frame goes on; outside any scene it propagates.
+    /// </summary>
+    private static void Run(Component component, string hook, Action<Component> call)
+    {
+        try
+        {
+            call(component);
+        }
+        catch (Exception error)
+        {
+            Fail(component, hook, error);
+        }
+    }
+
+    private static void Fail(Component component, string hook, Exception error)
+    {
+        var owner = component.Owner;
+        if (owner.Scene?.Manager is { } manager)
+        {
+            manager.ReportError(error, $"{component.GetType().Name}.{hook} on \"{owner.Name}\"");
+        }
+        else
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error);
         }
     }
 

@@ -1,4 +1,6 @@
+using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Input;
+using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
@@ -46,6 +48,13 @@ public sealed class SceneManager
 
     /// <summary>Raised each frame after the scenes updated.</summary>
     public event Action<FrameTime>? Updated;
+
+    /// <summary>
+    /// What happens to an exception thrown by a component, a pointer handler or a frame hook: it is always logged
+    /// and ends that one call; when this is true (the headless host's default, so tests see it) it is also
+    /// thrown on, ending the frame.
+    /// </summary>
+    public bool RethrowErrors { get; set; } = true;
 
     /// <summary>
     /// True while a background load runs or any animation source reports movement: a registered one, or a
@@ -130,11 +139,21 @@ public sealed class SceneManager
     public void SetActiveScene(string name) =>
         SetActiveScene(GetScene(name) ?? throw new InvalidOperationException($"scene \"{name}\" is not loaded and cannot be made active"));
 
+    /// <summary>Logs a failure of the call named by <paramref name="where"/>; see <see cref="RethrowErrors"/>.</summary>
+    public void ReportError(Exception error, string where)
+    {
+        Log.Error($"{where} failed: {error}");
+        if (RethrowErrors)
+        {
+            ExceptionDispatchInfo.Throw(error);
+        }
+    }
+
     /// <summary>Runs one frame: background loads, <see cref="Updating"/>, the scenes, the overlay, <see cref="Updated"/>.</summary>
     public void Update(FrameTime time)
     {
         AdvanceLoads();
-        Updating?.Invoke(time);
+        RaiseHook(Updating, time, nameof(Updating));
         foreach (var scene in loaded.ToArray())
         {
             if (scene.IsLoaded)
@@ -144,7 +163,7 @@ public sealed class SceneManager
         }
 
         Overlay.Root.UpdateTree(time);
-        Updated?.Invoke(time);
+        RaiseHook(Updated, time, nameof(Updated));
     }
 
     /// <summary>The roots to draw and hit-test, bottom first: the loaded scenes, then the overlay.</summary>
@@ -158,13 +177,43 @@ public sealed class SceneManager
         yield return Overlay.Root;
     }
 
+    private void RaiseHook(Action<FrameTime>? hook, FrameTime time, string name)
+    {
+        if (hook is null)
+        {
+            return;
+        }
+
+        foreach (var handler in hook.GetInvocationList())
+        {
+            try
+            {
+                ((Action<FrameTime>)handler)(time);
+            }
+            catch (Exception error)
+            {
+                ReportError(error, $"{name} handler {handler.Method.DeclaringType?.Name}.{handler.Method.Name}");
+            }
+        }
+    }
+
     private void AdvanceLoads()
     {
         foreach (var load in loads.ToArray())
         {
             if (!load.IsPrepared)
             {
-                load.Step();
+                try
+                {
+                    load.Step();
+                }
+                catch (Exception error)
+                {
+                    // A scene that cannot be built is dropped; nothing of it was shown yet.
+                    loads.Remove(load);
+                    load.Scene.Root.Destroy();
+                    ReportError(error, $"loading scene \"{load.Scene.Name}\"");
+                }
             }
             else if (load.AllowSceneActivation)
             {

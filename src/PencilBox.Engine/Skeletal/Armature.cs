@@ -1,120 +1,110 @@
-using System.Numerics;
 using PencilBox.Engine.Objects;
-using PencilBox.Engine.Rendering;
-using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
 
 namespace PencilBox.Engine.Skeletal;
 
 /// <summary>
-/// A skeletal figure drawn at its object's position: each slot's picture centred on its bone, bones posed by
-/// the animation playing, children turning with their parents. <see cref="Scale"/> turns sheet pixels into canvas units.
+/// A skeletal figure on its object: one child object per slot, in drawing order, each carrying the slot's image.
+/// Playing an animation poses the slots every frame from the frame clock; with no animation the figure rests.
 /// </summary>
-public sealed class Armature : Component, IDrawable, IAnimationSource
+public sealed class Armature : Component, IAnimationSource
 {
-    private readonly Dictionary<string, (Vector2 Position, float Rotation)> pose = new();
-    private AnimationData? animation;
-    private int playTimes;
-    private float time;
-    private int played;
+    private readonly IReadOnlyList<SceneObject> slotObjects;
+    private double? startTime;
+    private int playsWanted;
 
-    public Armature(SkeletonData skeleton, SpriteSheet sheet, float scale = 1f)
+    internal Armature(ArmatureData data, IReadOnlyList<SceneObject> slotObjects)
     {
-        Skeleton = skeleton;
-        Sheet = sheet;
-        Scale = scale;
-        foreach (var slot in skeleton.Slots)
-        {
-            _ = sheet[slot.ImageIndex];
-        }
+        Data = data;
+        this.slotObjects = slotObjects;
     }
 
-    public SkeletonData Skeleton { get; }
+    public ArmatureData Data { get; }
 
-    public SpriteSheet Sheet { get; }
+    /// <summary>The animation playing or last played, or null.</summary>
+    public AnimationData? Animation { get; private set; }
 
-    public float Scale { get; set; }
+    public bool IsPlaying { get; private set; }
 
-    public Color Color { get; set; } = Color.White;
+    /// <summary>Seconds into the current play of <see cref="Animation"/>.</summary>
+    public float Time { get; private set; }
 
-    /// <summary>The animation playing, or null.</summary>
-    public string? Playing => animation?.Name;
+    /// <summary>Plays finished since <see cref="Play"/>.</summary>
+    public int CompletedPlays { get; private set; }
 
-    public bool IsAnimating => animation is not null;
+    public bool IsAnimating => IsPlaying;
 
-    /// <summary>Plays the animation of that name from its start, <paramref name="times"/> times, or for ever when it is 0 or less.</summary>
-    public void Play(string name, int times = -1)
+    /// <summary>Raised once when a counted play-through ends (never for an animation that plays for ever).</summary>
+    public event Action<Armature>? Completed;
+
+    /// <summary>The object that shows slot <paramref name="name"/>, or null.</summary>
+    public SceneObject? FindSlot(string name) => slotObjects.FirstOrDefault(o => o.Name == name);
+
+    /// <summary>
+    /// Plays the animation <paramref name="name"/> from its start: <paramref name="playCount"/> times, for ever when 0,
+    /// or as often as the animation itself says when negative.
+    /// </summary>
+    public void Play(string name, int playCount = -1)
     {
-        animation = Skeleton.FindAnimation(name)
-            ?? throw new ArgumentException($"the skeleton \"{Skeleton.Path}\" has no animation \"{name}\"", nameof(name));
-        playTimes = times;
-        played = 0;
-        time = 0f;
+        var animation = Data.FindAnimation(name)
+            ?? throw new InvalidOperationException(
+                $"armature \"{Data.Name}\" has no animation \"{name}\" (it has: {string.Join(", ", Data.Animations.Select(a => a.Name))})");
+        Animation = animation;
+        playsWanted = playCount < 0 ? animation.PlayCount : playCount;
+        CompletedPlays = 0;
+        Time = 0f;
+        startTime = null;
+        IsPlaying = true;
+        ApplyPose();
     }
 
-    public void Stop() => animation = null;
+    /// <summary>Stops where it is; the figure keeps its current pose.</summary>
+    public void Stop() => IsPlaying = false;
 
-    /// <summary>Where bone <paramref name="bone"/> is on the canvas and how far it is turned, in the current pose.</summary>
-    public (Vector2 Position, float Rotation) BonePose(string bone)
+    /// <summary>Puts the figure in its rest pose, stopping any animation.</summary>
+    public void Rest()
     {
-        Pose();
-        return pose[bone];
+        IsPlaying = false;
+        Animation = null;
+        Time = 0f;
+        ApplyPose();
     }
 
-    public void Draw(IRenderer renderer)
+    protected internal override void Update(FrameTime time)
     {
-        Pose();
-        foreach (var slot in Skeleton.Slots)
-        {
-            var sprite = Sheet[slot.ImageIndex];
-            var (position, rotation) = pose[slot.Bone];
-            var size = new Vector2(sprite.Width, sprite.Height) * Scale * Owner.Transform.WorldScale;
-            var dest = new Rect(position.X - (size.X / 2f), position.Y - (size.Y / 2f), size.X, size.Y);
-            renderer.DrawSprite(sprite, sprite.Rect, dest, Color, rotation, new Vector2(0.5f, 0.5f));
-        }
-    }
-
-    protected internal override void Update(FrameTime frame)
-    {
-        if (animation is null || animation.Duration <= 0f)
+        if (!IsPlaying || Animation is not { } animation)
         {
             return;
         }
 
-        time += frame.DeltaSeconds;
-        while (time >= animation.Duration && animation is not null)
+        var start = startTime ??= time.TotalSeconds;
+        var elapsed = time.TotalSeconds - start;
+        var plays = (int)Math.Floor(elapsed / animation.Duration);
+        if (playsWanted > 0 && plays >= playsWanted)
         {
-            played++;
-            if (playTimes > 0 && played >= playTimes)
-            {
-                time = animation.Duration;
-                animation = null;
-                break;
-            }
-
-            time -= animation.Duration;
+            CompletedPlays = playsWanted;
+            Time = animation.Duration;
+            IsPlaying = false;
+            ApplyPose();
+            Completed?.Invoke(this);
+            return;
         }
+
+        CompletedPlays = plays;
+        Time = (float)(elapsed - (plays * (double)animation.Duration));
+        ApplyPose();
     }
 
-    private void Pose()
+    internal void ApplyPose()
     {
-        var origin = Owner.Transform.WorldPosition;
-        var scale = Owner.Transform.WorldScale * Scale;
-        foreach (var bone in Skeleton.Bones)
+        var frames = ArmaturePose.BoneFrames(Data, Animation, Time);
+        for (var i = 0; i < Data.Slots.Count; i++)
         {
-            var offset = animation?.Sample(bone.Name, time) ?? new KeyFrame(0f, 0f, 0f, 0f);
-            var local = new Vector2(bone.X + offset.X, bone.Y + offset.Y) * scale;
-            var rotation = bone.Rotation + offset.Rotation;
-            if (bone.Parent is { } parent && pose.TryGetValue(parent, out var p))
-            {
-                var radians = p.Rotation * MathF.PI / 180f;
-                var turned = new Vector2((local.X * MathF.Cos(radians)) - (local.Y * MathF.Sin(radians)), (local.X * MathF.Sin(radians)) + (local.Y * MathF.Cos(radians)));
-                pose[bone.Name] = (p.Position + turned, p.Rotation + rotation);
-            }
-            else
-            {
-                pose[bone.Name] = (origin + local, rotation);
-            }
+            var placement = ArmaturePose.PlaceSlot(Data.Slots[i], frames);
+            var transform = slotObjects[i].Transform;
+            transform.LocalPosition = placement.Position;
+            transform.LocalRotation = placement.Rotation;
+            transform.LocalScale = placement.Scale;
         }
     }
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
+
 namespace PencilBox.Engine.Skeletal;
 
-/// <summary>A bone at rest: its parent (null for the root), offset from the parent and rotation in degrees, counter-clockwise.</summary>
-public sealed record BoneData(string Name, string? Parent, float X, float Y, float Rotation);
+/// <summary>A bone in its rest pose: placed, turned and scaled in its parent bone's frame (y up, degrees counter-clockwise).</summary>
+/// <param name="Parent">Index of the parent bone in the armature's list (always before this one), or -1 for a root bone.</param>
+public sealed record BoneData(string Name, int Parent, Vector2 Position, float Rotation, Vector2 Scale);

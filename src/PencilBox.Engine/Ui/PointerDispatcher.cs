@@ -7,8 +7,9 @@ namespace PencilBox.Engine.Ui;
 /// <summary>
 /// Routes the primary pointer to objects. A press goes to the top-most raycast target under the pointer (the one
 /// drawn last), respecting masks and modal panels; each event goes to the first component on that object or its
-/// ancestors that handles it; a turn of the mouse wheel goes the same way to what lies under the pointer. Moving past <see cref="DragThreshold"/> turns the press into a drag, which cancels
-/// the click; releasing over the pressed object without a drag clicks it.
+/// ancestors that handles it, and a turn of the mouse wheel goes the same way to what lies under the pointer. Moving past <see cref="DragThreshold"/> offers a drag up the same chain; when a
+/// component takes it (a scroll view) the press ends and there is no click. Otherwise releasing over the pressed
+/// object clicks it, so a slipping finger still presses a button.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -169,6 +170,11 @@ public sealed class PointerDispatcher
         {
             dragging = true;
             dragHandler = Deliver(pressed!, (c, ev) => c.OnBeginDrag(ev), e);
+            if (dragHandler is null)
+            {
+                return;
+            }
+
             if (downHandler is not null && downHandler != dragHandler)
             {
                 Call(downHandler, c => c.OnPointerUp(e));
@@ -177,12 +183,9 @@ public sealed class PointerDispatcher
 
             // The way to the threshold counts too, so dragged content stays under the pointer.
             var sincePress = Event(position, position - pressPosition);
-            if (dragHandler is not null)
-            {
-                Call(dragHandler, c => c.OnDrag(sincePress));
-            }
+            Call(dragHandler, c => c.OnDrag(sincePress));
         }
-        else if (dragging && dragHandler is not null)
+        else if (dragHandler is not null)
         {
             Call(dragHandler, c => c.OnDrag(e));
         }
@@ -201,14 +204,12 @@ public sealed class PointerDispatcher
             Call(downHandler, c => c.OnPointerUp(e));
         }
 
-        if (dragging)
+        if (dragHandler is not null)
         {
-            if (dragHandler is not null)
-            {
-                Call(dragHandler, c => c.OnEndDrag(e));
-            }
+            Call(dragHandler, c => c.OnEndDrag(e));
         }
-        else if (!pressed!.IsDestroyed && Raycast(roots, position) is { } over
+
+        if (dragHandler is null && !pressed!.IsDestroyed && Raycast(roots, position) is { } over
             && (over == pressed || over.IsDescendantOf(pressed) || pressed.IsDescendantOf(over)))
         {
             Deliver(pressed, (c, ev) => c.OnPointerClick(ev), e);

@@ -13,16 +13,18 @@ internal sealed class RaylibFonts : IDisposable
     public const int BaseSize = 64;
 
     private readonly Dictionary<string, Atlas> atlases = new(StringComparer.Ordinal);
+    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
 
-    public Font Get(string fontFile, string text)
+    /// <summary>Notes the characters of <paramref name="text"/>; the atlas is rebuilt at the next <see cref="Get"/> if any is new.</summary>
+    public void Require(string fontFile, string text)
     {
-        if (fontFile.Length == 0 || !File.Exists(fontFile))
-        {
-            return Raylib.GetFontDefault();
-        }
-
         if (!atlases.TryGetValue(fontFile, out var atlas))
         {
+            if (!IsUsable(fontFile))
+            {
+                return;
+            }
+
             atlas = new Atlas();
             for (var c = 32; c < 127; c++)
             {
@@ -39,6 +41,15 @@ internal sealed class RaylibFonts : IDisposable
             {
                 atlas.Stale = true;
             }
+        }
+    }
+
+    /// <summary>The font with every character required so far; raylib's built-in font when the file is missing.</summary>
+    public Font Get(string fontFile)
+    {
+        if (!atlases.TryGetValue(fontFile, out var atlas))
+        {
+            return Raylib.GetFontDefault();
         }
 
         if (atlas.Stale)
@@ -71,6 +82,27 @@ internal sealed class RaylibFonts : IDisposable
         var glyph = Raylib.GetGlyphInfo(font, rune.Value);
         var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Width;
         return advance * size / font.BaseSize;
+    }
+
+    private bool IsUsable(string fontFile)
+    {
+        if (missing.Contains(fontFile))
+        {
+            return false;
+        }
+
+        if (fontFile.Length > 0 && File.Exists(fontFile))
+        {
+            return true;
+        }
+
+        missing.Add(fontFile);
+        if (fontFile.Length > 0)
+        {
+            Logging.Log.Warning($"font {fontFile} is missing; texts fall back to the built-in font");
+        }
+
+        return false;
     }
 
     public void Dispose()

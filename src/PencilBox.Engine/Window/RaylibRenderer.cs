@@ -22,6 +22,16 @@ internal sealed class RaylibRenderer : IDisposable
 
     public void Render(DrawList list, Rendering.Camera camera, CanvasViewport viewport)
     {
+        // All of a frame's new characters go into one atlas rebuild, not one per text.
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Text)
+            {
+                fonts.Require(command.Style.FontFile, command.Text!);
+                fonts.Require(command.Style.FallbackFontFile, command.Text!);
+            }
+        }
+
         Raylib.ClearBackground(ToRay(Rendering.Color.Black));
         if (camera.PostEffect is not { } material)
         {
@@ -152,8 +162,8 @@ internal sealed class RaylibRenderer : IDisposable
     {
         var style = command.Style;
         var text = command.Text!;
-        var primary = fonts.Get(style.FontFile, text);
-        var fallback = fonts.Get(style.FallbackFontFile, text);
+        var primary = fonts.Get(style.FontFile);
+        var fallback = fonts.Get(style.FallbackFontFile);
         Font FontFor(System.Text.Rune rune) => RaylibFonts.Has(primary, rune) || !RaylibFonts.Has(fallback, rune) ? primary : fallback;
 
         var size = style.Size * viewport.Scale;

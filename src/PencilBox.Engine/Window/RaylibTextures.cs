@@ -18,7 +18,9 @@ internal sealed class RaylibTextures : IDisposable
             }
             else
             {
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                // Art is made larger than it shows; mipmaps keep it smooth when drawn small.
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             }
 
             textures[imageFile] = texture;

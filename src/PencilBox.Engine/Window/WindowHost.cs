@@ -29,7 +29,7 @@ public sealed class WindowHost : IDisposable
         Options = options ?? new WindowOptions();
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
-        Scenes = new SceneManager(Resources);
+        Scenes = new SceneManager(Resources) { RethrowErrors = false };
         loop = new FrameLoop(Scenes, input ?? new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;

@@ -125,7 +125,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void RoutineThatThrowsIsOverAndTheErrorReachesTheFrame()
+    public void RoutineThatThrowsIsOverWithoutHoldingUpTheRestAndTheErrorReachesTheFrame()
     {
         var root = new SceneObject("root");
         var frames = new FrameStepper(root, 0.1f);
@@ -137,9 +137,19 @@ public class RoutineTests
         }
 
         var routine = root.StartRoutine(Steps());
+        var moved = false;
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.NextFrame;
+            moved = true;
+        }
+
+        root.StartRoutine(Later());
         var error = Assert.Throws<InvalidOperationException>(() => frames.Step());
         Assert.Equal("broken step", error.Message);
         Assert.True(routine.IsCancelled);
+        Assert.True(moved);
         frames.Step();
     }
 }

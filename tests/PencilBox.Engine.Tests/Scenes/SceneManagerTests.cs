@@ -1,4 +1,5 @@
 using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
@@ -106,5 +107,64 @@ public class SceneManagerTests
         var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
         var error = Assert.ThrowsAny<Exception>(() => scenes.LoadScene(name));
         Assert.Contains($"\"{name}\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void SceneMayUnloadItselfFromItsOwnUpdate()
+    {
+        var calls = new List<string>();
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath()));
+        scenes.Register("Loading", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.AddComponent(new SelfUnloader(calls));
+            new SceneObject("Later", canvas).AddComponent(new Probe(calls, "later"));
+        });
+        scenes.LoadScene("Loading");
+
+        scenes.Update(new FrameTime(0.1f, 0.1, 1));
+        scenes.Update(new FrameTime(0.1f, 0.2, 2));
+        Assert.Empty(scenes.LoadedScenes);
+        Assert.Null(scenes.ActiveScene);
+        Assert.Equal(["later.awake", "unload", "later.destroy"], calls);
+    }
+
+    private sealed class SelfUnloader(List<string> calls) : Component
+    {
+        protected internal override void Update(FrameTime time)
+        {
+            calls.Add("unload");
+            Scene!.Manager.UnloadScene(Scene);
+        }
+    }
+
+    [Fact]
+    public void FailingHandlerIsLoggedAndEndsOnlyItselfWhenErrorsAreNotRethrown()
+    {
+        using var log = Log.Capture();
+        var calls = new List<string>();
+        var scenes = new SceneManager(new ResourceLibrary(Path.GetTempPath())) { RethrowErrors = false };
+        scenes.Register("Game", scene =>
+        {
+            var canvas = new SceneObject("Canvas", scene.Root);
+            canvas.AddComponent<Failing>();
+            canvas.AddComponent(new Probe(calls, "next"));
+        });
+        scenes.LoadScene("Game");
+        scenes.Updated += _ => throw new InvalidOperationException("hook broke");
+        scenes.Updated += _ => calls.Add("second hook");
+
+        scenes.Update(new FrameTime(0.1f, 0.1, 1));
+        Assert.Equal(["next.awake", "next.start", "second hook"], calls);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Text.StartsWith("Failing.Update on \"Canvas\" failed: System.InvalidOperationException: no level \"99\"", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, e => e.Text.Contains("hook broke", StringComparison.Ordinal));
+
+        scenes.RethrowErrors = true;
+        Assert.Equal("no level \"99\"", Assert.Throws<InvalidOperationException>(() => scenes.Update(new FrameTime(0.1f, 0.2, 2))).Message);
+    }
+
+    private sealed class Failing : Component
+    {
+        protected internal override void Update(FrameTime time) => throw new InvalidOperationException("no level \"99\"");
     }
 }

@@ -84,16 +84,34 @@ public class PointerRoutingTests
     }
 
     [Fact]
-    public void DragCancelsTheClickAndReleasesThePressedLook()
+    public void DragTakenByAScrollViewEndsThePressWithoutAClick()
     {
         var clicks = new List<string>();
         Button? button = null;
-        var (host, _) = UiBuilder.Host(canvas => button = UiBuilder.Button("b", canvas, 300, 300, clicks, size: 200));
+        var (host, _) = UiBuilder.Host(canvas =>
+        {
+            var viewport = UiBuilder.Box("Scroll", canvas, 300, 300, 400, 200);
+            var content = UiBuilder.Box("Content", viewport, 500, 300, 800, 200);
+            button = UiBuilder.Button("item", content, 300, 300, clicks, size: 150);
+            viewport.AddComponent(new ScrollView { Content = content });
+        });
 
-        host.Drag(new Vector2(250, 300), new Vector2(350, 300));
-        Assert.Empty(clicks);
+        host.PointerDown(new Vector2(300, 300));
+        host.PointerMove(new Vector2(280, 300));
         Assert.False(button!.IsPressed);
-        host.Drag(new Vector2(300, 300), new Vector2(304, 300), frames: 2);
+        host.PointerMove(new Vector2(300, 300));
+        host.PointerUp();
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void SlipWithNoDragTakerStillClicksButLeavingTheButtonDoesNot()
+    {
+        var clicks = new List<string>();
+        var (host, _) = UiBuilder.Host(canvas => UiBuilder.Button("b", canvas, 300, 300, clicks, size: 200));
+
+        host.Drag(new Vector2(250, 300), new Vector2(330, 300));
+        host.Drag(new Vector2(300, 300), new Vector2(600, 300));
         Assert.Equal(["b"], clicks);
     }
 

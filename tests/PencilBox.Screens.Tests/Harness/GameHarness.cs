@@ -19,9 +19,11 @@ namespace PencilBox.Screens.Tests.Harness;
 public sealed class GameHarness : IDisposable
 {
     private readonly Action<int> step;
+    private readonly Func<double> clock;
 
-    public GameHarness(SceneManager scenes, ScriptedInput input, Action<int> step, float stepSeconds)
+    public GameHarness(SceneManager scenes, ScriptedInput input, Action<int> step, float stepSeconds, Func<double> clock)
     {
+        this.clock = clock;
         Scenes = scenes;
         Input = input;
         this.step = step;
@@ -59,6 +61,9 @@ public sealed class GameHarness : IDisposable
     public ScriptedInput Input { get; }
 
     public float StepSeconds { get; }
+
+    /// <summary>Seconds of the frame clock at the last frame.</summary>
+    public double Now => clock();
 
     public string DataFolder { get; }
 
@@ -121,8 +126,8 @@ public sealed class GameHarness : IDisposable
     /// <summary>Touches the pencil <paramref name="uid"/> and swipes from there.</summary>
     public void SwipePencil(string uid, Dir dir) => Swipe(Centre(Pencil(uid)), dir);
 
-    /// <summary>A quick swipe of 60 canvas units from <paramref name="from"/>, then the slide's time.</summary>
-    public void Swipe(Vector2 from, Dir dir)
+    /// <summary>A quick swipe of 60 canvas units from <paramref name="from"/>, then (when <paramref name="settle"/>) the slide's time.</summary>
+    public void Swipe(Vector2 from, Dir dir, bool settle = true)
     {
         var way = dir switch
         {
@@ -141,7 +146,10 @@ public sealed class GameHarness : IDisposable
 
         Input.ReleasePointer();
         Step();
-        RunFor(0.3f);
+        if (settle)
+        {
+            RunFor(0.3f);
+        }
     }
 
     public static Vector2 Centre(SceneObject obj) => obj.Transform.WorldBounds.Center;

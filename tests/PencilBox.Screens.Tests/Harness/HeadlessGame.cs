@@ -8,6 +8,6 @@ public static class HeadlessGame
     public static GameHarness Create()
     {
         var host = new HeadlessHost();
-        return new GameHarness(host.Scenes, host.Input, host.Step, host.StepSeconds);
+        return new GameHarness(host.Scenes, host.Input, host.Step, host.StepSeconds, () => host.Time.TotalSeconds);
     }
 }

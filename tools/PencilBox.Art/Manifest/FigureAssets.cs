@@ -17,10 +17,10 @@ public static class FigureAssets
             new SheetCell("arm", FigurePainter.Arm),
             new SheetCell("foot", FigurePainter.Foot),
             new SheetCell("shadow", FigurePainter.Shadow),
-        ], "the parts of the figure bingdu, each centred in its cell (the slot's bone sits at the cell's centre)");
+        ], "the parts of the figure bingdu (body, arm, foot, shadow), each centred in its cell; a slot of the skeleton places a cell's centre");
         yield return sheet;
         yield return new TextAsset(SkeletonPath,
-            $"skeleton of bingdu: bones, slots and the looping \"{FigureSkeleton.WalkAnimation}\" ({FigureSkeleton.WalkSeconds} s); format described above",
-            () => FigureSkeleton.Json(TexturePath, sheet.SpriteNames));
+            $"skeleton of bingdu in the engine's skeletal format: bones, slots and the looping \"{FigureSkeleton.WalkAnimation}\" ({FigureSkeleton.WalkSeconds} s); load with the factor 0.5",
+            () => FigureSkeleton.Json(sheet.SpriteNames));
     }
 }

@@ -79,7 +79,9 @@ public static class InterfaceAssets
         yield return new PictureAsset(Folder + "hand", (int)HandPainter.Width, (int)HandPainter.Height,
             $"tutorial hand (Prefabs/Hand), index finger up, fingertip at pixel ({HandPainter.Fingertip.X:0}, {HandPainter.Fingertip.Y:0}) from the top left",
             HandPainter.Paint);
-        yield return new PictureAsset(Folder + "ribbon", 1200, 260, "victory window's title ribbon (the title text goes on the band, upper 80 %)",
+        yield return new PictureAsset(Folder + "swipe_arrow", 160, 96, "tutorial: arrow beside the hand showing the swipe, pointing right (turn it for left, up, down)",
+            canvas => UiPainter.SwipeArrow(canvas, 160, 96));
+        yield return new PictureAsset(Folder + "ribbon", 1200, 260, "victory window's title ribbon (the title text goes on the band, between 12 % and 70 % of the height from the top)",
             canvas => VictoryPainter.RibbonBanner(canvas, 1200, 260));
         yield return new PictureAsset(Folder + "victory_burst", 512, 512, "sun-ray glow behind the level icon in the victory window",
             canvas => VictoryPainter.Burst(canvas, 512));

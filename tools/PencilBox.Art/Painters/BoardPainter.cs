@@ -27,6 +27,29 @@ public static class BoardPainter
         Ink.Clipped(canvas, floorShape, () => PaintFloor(canvas, floor, notch));
         Ink.Clipped(canvas, walls, () => PaintWalls(canvas, size, floor));
         PaintNotchEnds(canvas, notch);
+        foreach (var x in new[] { size * 0.25f, size * 0.75f })
+        {
+            Brass(canvas, SKRect.Create(x - 46, 10, 92, 38), screws: 2);
+        }
+
+        Brass(canvas, SKRect.Create(size / 2 - 34, size - 46, 68, 34), screws: 1);
+    }
+
+    /// <summary>A brass plate (hinge or latch) screwed onto the wall.</summary>
+    private static void Brass(SKCanvas canvas, SKRect plate, int screws)
+    {
+        var brass = Colours.Hex("#D9A441");
+        using var shape = Shapes.RoundRect(plate, 8);
+        Ink.Blurred(canvas, shape, Colours.Alpha(SKColors.Black, 0.4f), 3);
+        Ink.Fill(canvas, shape, Ink.Vertical(plate.Top, plate.Bottom, Colours.Lighten(brass, 0.45f), brass, Colours.Darken(brass, 0.3f)));
+        Ink.Stroke(canvas, shape, Colours.Darken(brass, 0.5f), 2.5f);
+        for (var i = 0; i < screws; i++)
+        {
+            var x = screws == 1 ? plate.MidX : plate.Left + plate.Width * (i == 0 ? 0.22f : 0.78f);
+            Ink.Circle(canvas, x, plate.MidY, 7, Colours.Darken(brass, 0.35f));
+            Ink.Circle(canvas, x, plate.MidY, 5, Colours.Lighten(brass, 0.2f));
+            Ink.Line(canvas, x - 4, plate.MidY + 3, x + 4, plate.MidY - 3, Colours.Darken(brass, 0.55f), 2);
+        }
     }
 
     /// <summary>The box's soft shadow, drawn centred under the board, <paramref name="margin"/> pixels larger on every side.</summary>

@@ -11,8 +11,6 @@ public static class PictogramPainter
 {
     public const float Box = 128f;
 
-    public delegate void Pictogram(SKCanvas canvas, SKColor outline, IReadOnlyList<SKColor> inks);
-
     public static readonly IReadOnlyList<(string Name, Pictogram Paint)> All =
     [
         ("pencil", Pencil), ("ruler", Ruler), ("eraser", Eraser), ("scissors", Scissors), ("clip", PaperClip),

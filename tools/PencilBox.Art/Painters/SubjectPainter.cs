@@ -34,14 +34,14 @@ public static class SubjectPainter
         {
             var scale = width / 720f;
             canvas.Save();
-            canvas.Translate(0, (height - 1280f * scale) / 2f);
+            canvas.Translate(0, (height - 1280f * scale) * 0.25f);
             canvas.Scale(scale);
             theme.Background(canvas, 720, 1280);
             canvas.Restore();
 
             var boardSize = width * 0.72f;
             var left = (width - boardSize) / 2f;
-            var topY = (height - boardSize) / 2f;
+            var topY = (height - boardSize) * 0.6f;
             Ink.WithShadow(canvas, 0, width * 0.02f, width * 0.02f, Colours.Alpha(SKColors.Black, 0.35f), () =>
             {
                 canvas.Save();

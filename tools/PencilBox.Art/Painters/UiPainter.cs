@@ -127,6 +127,27 @@ public static class UiPainter
             Colours.Alpha(SKColors.White, 0.5f), rect.Height * 0.18f);
     }
 
+    /// <summary>A fat arrow pointing right, shown beside the tutorial hand; turn it for the other directions.</summary>
+    public static void SwipeArrow(SKCanvas canvas, float width, float height)
+    {
+        var mid = height / 2f;
+        using var arrow = Shapes.Polygon(
+            new(width * 0.06f, mid - height * 0.16f), new(width * 0.6f, mid - height * 0.16f), new(width * 0.6f, height * 0.12f),
+            new(width * 0.94f, mid), new(width * 0.6f, height * 0.88f), new(width * 0.6f, mid + height * 0.16f), new(width * 0.06f, mid + height * 0.16f));
+        using var corners = SKPathEffect.CreateCorner(height * 0.06f);
+        using var fill = new SKPaint { IsAntialias = true, PathEffect = corners, Shader = Ink.Horizontal(0, width, Colours.Alpha(Gold, 0.35f), Gold) };
+        using var edge = new SKPaint
+        {
+            IsAntialias = true, PathEffect = corners, Style = SKPaintStyle.Stroke, StrokeWidth = height * 0.05f, Color = Colours.Darken(Gold, 0.45f),
+        };
+        Ink.WithShadow(canvas, 0, height * 0.04f, height * 0.04f, Colours.Alpha(SKColors.Black, 0.35f), () =>
+        {
+            canvas.DrawPath(arrow, fill);
+            canvas.DrawPath(arrow, edge);
+        });
+        fill.Shader.Dispose();
+    }
+
     public static void PageDot(SKCanvas canvas, float size, bool current)
     {
         var c = size / 2f;

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace PencilBox.Art.Themes;
 
 /// <summary>
-/// One subject's look: its artwork folder and tile name, the inks its pictures share, and the painter of its
-/// portrait background (drawn into a canvas of the given width and height).
+/// One subject's look: its artwork folder and tile name, the inks its pictures share, the colour texts read
+/// best in on its background, and the painter of its portrait background (drawn into a canvas of the given size).
 /// </summary>
 public sealed record SubjectTheme(
     string Folder,
@@ -14,6 +14,7 @@ public sealed record SubjectTheme(
     SKColor Light,
     SKColor Accent,
     SKColor Deep,
+    SKColor TextInk,
     IReadOnlyList<SKColor> Inks,
     IReadOnlyList<SKColor> ChapterTints,
     Action<SKCanvas, float, float> Background);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
-using PencilBox.Engine.Resources;
 using PencilBox.Engine.Skeletal;
 using PencilBox.Game.Frame;
 using PencilBox.Hub;
@@ -14,10 +13,8 @@ public sealed class VirusMediator : Mediator
     public const string NAME = "VirusMediator";
     public const string Skeleton = "Animations/bingdu_ske";
     public const string Atlas = "Animations/bingdu_tex";
+    public const string Figure = "bingdu";
     public const string Walk = "walk";
-
-    // The sheet is drawn at twice the canvas size.
-    private const float PixelsToUnits = 0.5f;
 
     public readonly GameManager gameManager;
 
@@ -37,11 +34,11 @@ public sealed class VirusMediator : Mediator
     public SceneObject CreateVirus()
     {
         var canvas = gameManager.Owner;
-        var resources = canvas.Scene!.Resources;
-        var armature = new Armature(SkeletonData.Load(resources, Skeleton), resources.LoadSpriteSheet(Atlas), PixelsToUnits);
-        var figure = new SceneObject("bingdu", canvas);
-        figure.AddComponent(armature);
-        armature.Play(Walk, -1);
+        var factory = new SkeletonFactory(canvas.Scene!.Resources);
+        factory.LoadSkeleton(Skeleton);
+        factory.LoadAtlas(Atlas);
+        var figure = factory.BuildArmature(Figure, canvas);
+        figure.GetComponent<Armature>()!.Play(Walk, -1);
         figure.Transform.LocalPosition = Vector2.Zero;
         return figure;
     }
