@@ -60,8 +60,9 @@ public static class LevelItemTemplate
         root.AddComponent(item);
     }
 
+    // The screen always puts a picture here.
     private static Image Slot(SceneObject root, string name, float side) =>
-        Widgets.Box(root, name, 0, 22, side, side).AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+        Widgets.Box(root, name, 0, 22, side, side).AddComponent(new Image { RaycastTarget = false });
 
     private static Image Look(SceneObject root, ResourceLibrary resources, string name, string picture, Color fallback)
     {

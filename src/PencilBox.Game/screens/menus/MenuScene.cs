@@ -1,6 +1,7 @@
 using PencilBox.Engine.Flow;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Menus;
@@ -20,6 +21,11 @@ public static class MenuScene
         var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", "开始游戏", 360, 450, 420, 112);
         var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", "选择关卡", 360, 310, 420, 112);
         var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", "选择主题", 360, 170, 420, 112);
+
+        foreach (var button in new[] { start, selectLevel, selectSubject })
+        {
+            button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
+        }
 
         var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(MenuMediator.OnStartGameButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });

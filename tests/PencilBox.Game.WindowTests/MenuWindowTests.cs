@@ -1,0 +1,95 @@
+using System.Numerics;
+using PencilBox.Game.Frame;
+using PencilBox.Screens.Tests.Harness;
+using PencilBox.Screens.Tests.Menus;
+
+namespace PencilBox.Game.WindowTests;
+
+/// <summary>Each state of the main menu, the level selection and the subject selection in a real window; screenshots in screenshots/menus.</summary>
+[Collection(GameWindowCollection.Name)]
+public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
+{
+    private const string Folder = "menus";
+    private readonly GameHarness game = window.NewHarness();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LevelSelectionOfANewPlayer()
+    {
+        game.StartFromLoading();
+        game.Step(2);
+        window.Screenshot(Folder, "levels_new_player");
+
+        game.Click("level_2");
+        game.Step(2);
+        window.Screenshot(Folder, "levels_unlock_offer");
+    }
+
+    [Fact]
+    public void LevelSelectionWithProgressAndTheSecondChapter()
+    {
+        game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
+        game.Step(2);
+        window.Screenshot(Folder, "levels_progress");
+
+        var view = GameHarness.Centre(game.Find("pageView"));
+        game.Input.PressPointer(view);
+        game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            game.Input.MovePointer(view - new Vector2(45 * i, 0));
+            game.Step();
+        }
+
+        game.Input.ReleasePointer();
+        game.RunFor(0.4f);
+        window.Screenshot(Folder, "levels_chapter_2");
+    }
+
+    [Fact]
+    public void UnlockWithTooLittleCurrency()
+    {
+        game.StartFromLoading(g => g.GameRes.amount = 49);
+        game.Click("level_2");
+        game.Step(2);
+        window.Screenshot(Folder, "levels_unlock_offer_too_little");
+
+        game.ClickPath("AlertWithIconWindow/veil/panel/confirmButton");
+        game.RunFor(0.3f);
+        window.Screenshot(Folder, "levels_out_of_resources");
+    }
+
+    [Fact]
+    public void MainMenu()
+    {
+        game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
+        game.Step(2);
+        window.Screenshot(Folder, "menu");
+    }
+
+    [Fact]
+    public void SubjectSelectionBuyingAndChoosing()
+    {
+        game.Open(GameScenes.Subjects, g => g.GameRes.amount = 250);
+        game.Step(2);
+        window.Screenshot(Folder, "subjects_new_player");
+
+        game.ClickPath("subject_2/unlockButton");
+        game.Step(2);
+        window.Screenshot(Folder, "subjects_buy_dialog");
+        game.ClickPath("AlertWindow/veil/panel/confirmButton");
+        game.ClickPath("subject_3/unlockButton");
+        game.Step(2);
+        window.Screenshot(Folder, "subjects_buy_dialog_too_little");
+        game.ClickPath("AlertWindow/veil/panel/cancelButton");
+
+        game.ClickPath("subject_2/selectButton");
+        game.Step(2);
+        window.Screenshot(Folder, "subjects_forest_chosen");
+
+        game.Restart(GameScenes.Menu);
+        game.Step(2);
+        window.Screenshot(Folder, "menu_forest_after_restart");
+    }
+}
