@@ -1,6 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
-using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Transitions;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Screens.Game;
@@ -133,6 +133,18 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal((0, "章节：1", 0f), (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect.HorizontalNormalizedPosition));
         Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/frame/text"), game.TextOf("chapter_1/levelProgress/frame/stopText")));
         Assert.Equal("0/2", game.TextOf("chapter_2/levelProgress/frame/text"));
+    }
+
+    [Fact]
+    public void DragStartingOnALevelPagesWithoutOpeningIt()
+    {
+        game.StartFromLoading();
+
+        DragBy(GameHarness.Centre(game.Find("level_1")), -420);
+
+        Assert.Equal((1, "章节：2"), (Pager.currentPageIndex, game.TextOf("currentChapterText")));
+        Assert.True(game.Hub.HasMediator(LevelMediator.NAME));
+        Assert.False(game.Scenes.IsTransitioning());
     }
 
     [Fact]
