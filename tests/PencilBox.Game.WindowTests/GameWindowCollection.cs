@@ -3,5 +3,5 @@ namespace PencilBox.Game.WindowTests;
 [CollectionDefinition(Name)]
 public sealed class GameWindowCollection : ICollectionFixture<GameWindowFixture>
 {
-    public const string Name = "game window";
+    public const string Name = "Game window";
 }

@@ -2,39 +2,34 @@ using PencilBox.Engine.Input;
 using PencilBox.Engine.Window;
 using PencilBox.Screens.Tests.Harness;
 
-// One window serves every test, one test at a time: raylib keeps a single window per process, and the
-// screens share the game's one hub.
+// One window serves every test, one test at a time: raylib keeps a single window per process.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace PencilBox.Game.WindowTests;
 
-/// <summary>
-/// The shared window, 540 × 960 (the canvas at three quarters, without bars), fed by scripted input, with the
-/// shipped content; screenshots go below screenshots/ at the repository root.
-/// </summary>
+/// <summary>The game in a real 540 x 960 window fed by scripted input; screenshots go to screenshots/game at the repository root.</summary>
 public sealed class GameWindowFixture : IDisposable
 {
-    private double now;
-
     public GameWindowFixture()
     {
-        Host = new WindowHost(new WindowOptions { Title = "Pencil Box screen tests", Width = 540, Height = 960, WaitWhenIdle = false, Resizable = false }, input: Input);
-        Host.Scenes.Updated += time => now = time.TotalSeconds;
+        ScreenshotDirectory = Path.Combine(RepositoryRoot(), "screenshots", "game");
+        Directory.CreateDirectory(ScreenshotDirectory);
+        Host = new WindowHost(new WindowOptions { Title = "铅笔盒 Pencil Box window tests", Width = 540, Height = 960, WaitWhenIdle = false }, input: Input);
     }
 
     public ScriptedInput Input { get; } = new();
 
     public WindowHost Host { get; }
 
-    /// <summary>A harness on the window: each step draws a real frame.</summary>
-    public GameHarness NewHarness() => new(Host.Scenes, Input, Host.RunFrames, 1f / Host.Options.TargetFps, () => now);
+    public string ScreenshotDirectory { get; }
 
-    /// <summary>Draws one more frame and saves it as screenshots/<paramref name="folder"/>/<paramref name="name"/>.png; returns the file.</summary>
-    public string Screenshot(string folder, string name)
+    /// <summary>A harness on the shared window, starting from no scene.</summary>
+    public GameHarness NewHarness() => new(Host.Scenes, Input, Host.RunFrames, 1f / Host.Options.TargetFps, () => Host.Time.TotalSeconds);
+
+    public string Screenshot(string name)
     {
-        var file = Path.Combine(RepositoryRoot(), "screenshots", folder, name + ".png");
+        var file = Path.Combine(ScreenshotDirectory, name + ".png");
         Host.SaveScreenshot(file);
-        Assert.True(File.Exists(file), $"screenshot {file} was not written");
         return file;
     }
 

@@ -9,21 +9,30 @@ namespace PencilBox.Game.WindowTests;
 [Collection(GameWindowCollection.Name)]
 public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
 {
-    private const string Folder = "menus";
     private readonly GameHarness game = window.NewHarness();
 
+    // Beside the game screen's folder.
+    private readonly string folder = Path.Combine(Path.GetDirectoryName(window.ScreenshotDirectory)!, "menus");
+
     public void Dispose() => game.Dispose();
+
+    private void Shot(string name)
+    {
+        var file = Path.Combine(folder, name + ".png");
+        window.Host.SaveScreenshot(file);
+        Assert.True(new FileInfo(file).Length > 10_000, name);
+    }
 
     [Fact]
     public void LevelSelectionOfANewPlayer()
     {
         game.StartFromLoading();
         game.Step(2);
-        window.Screenshot(Folder, "levels_new_player");
+        Shot("levels_new_player");
 
         game.Click("level_2");
         game.Step(2);
-        window.Screenshot(Folder, "levels_unlock_offer");
+        Shot("levels_unlock_offer");
     }
 
     [Fact]
@@ -31,7 +40,7 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     {
         game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
         game.Step(2);
-        window.Screenshot(Folder, "levels_progress");
+        Shot("levels_progress");
 
         var view = GameHarness.Centre(game.Find("pageView"));
         game.Input.PressPointer(view);
@@ -44,7 +53,7 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
 
         game.Input.ReleasePointer();
         game.RunFor(0.4f);
-        window.Screenshot(Folder, "levels_chapter_2");
+        Shot("levels_chapter_2");
     }
 
     [Fact]
@@ -53,11 +62,11 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         game.StartFromLoading(g => g.GameRes.amount = 49);
         game.Click("level_2");
         game.Step(2);
-        window.Screenshot(Folder, "levels_unlock_offer_too_little");
+        Shot("levels_unlock_offer_too_little");
 
         game.ClickPath("AlertWithIconWindow/veil/panel/confirmButton");
         game.RunFor(0.3f);
-        window.Screenshot(Folder, "levels_out_of_resources");
+        Shot("levels_out_of_resources");
     }
 
     [Fact]
@@ -65,7 +74,7 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     {
         game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
         game.Step(2);
-        window.Screenshot(Folder, "menu");
+        Shot("menu");
     }
 
     [Fact]
@@ -73,23 +82,23 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     {
         game.Open(GameScenes.Subjects, g => g.GameRes.amount = 250);
         game.Step(2);
-        window.Screenshot(Folder, "subjects_new_player");
+        Shot("subjects_new_player");
 
         game.ClickPath("subject_2/unlockButton");
         game.Step(2);
-        window.Screenshot(Folder, "subjects_buy_dialog");
+        Shot("subjects_buy_dialog");
         game.ClickPath("AlertWindow/veil/panel/confirmButton");
         game.ClickPath("subject_3/unlockButton");
         game.Step(2);
-        window.Screenshot(Folder, "subjects_buy_dialog_too_little");
+        Shot("subjects_buy_dialog_too_little");
         game.ClickPath("AlertWindow/veil/panel/cancelButton");
 
         game.ClickPath("subject_2/selectButton");
         game.Step(2);
-        window.Screenshot(Folder, "subjects_forest_chosen");
+        Shot("subjects_forest_chosen");
 
         game.Restart(GameScenes.Menu);
         game.Step(2);
-        window.Screenshot(Folder, "menu_forest_after_restart");
+        Shot("menu_forest_after_restart");
     }
 }

@@ -34,6 +34,18 @@ public static class NineSlice
             for (var column = 0; column < 3; column++)
             {
                 var piece = new PixelRect(srcX[column], srcY[row + 1], srcX[column + 1] - srcX[column], srcY[row] - srcY[row + 1]);
+
+                // Borders that take the whole picture leave no middle: stretch the one row or column where they meet.
+                if (piece.Width == 0 && column == 1)
+                {
+                    piece = piece with { X = Math.Min(srcX[1], source.X + source.Width - 1), Width = 1 };
+                }
+
+                if (piece.Height == 0 && row == 1)
+                {
+                    piece = piece with { Y = Math.Min(srcY[2], source.Y + source.Height - 1), Height = 1 };
+                }
+
                 var target = new Rect(destX[column], destY[row], destX[column + 1] - destX[column], destY[row + 1] - destY[row]);
                 if (piece.Width > 0 && piece.Height > 0 && target.Width > 0 && target.Height > 0)
                 {

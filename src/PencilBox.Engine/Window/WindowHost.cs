@@ -67,6 +67,9 @@ public sealed class WindowHost : IDisposable
 
     public long FramesDrawn => loop.Time.FrameNumber;
 
+    /// <summary>The time handed to the last frame.</summary>
+    public Objects.FrameTime Time => loop.Time;
+
     public CanvasViewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -117,6 +120,9 @@ public sealed class WindowHost : IDisposable
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             var image = Raylib.LoadImageFromScreen();
+
+            // Translucent drawing leaves the framebuffer's alpha below 1; the window shows it opaque, so does the file.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             Raylib.ExportImage(image, file);
             Raylib.UnloadImage(image);
         }

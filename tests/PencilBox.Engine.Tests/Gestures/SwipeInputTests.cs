@@ -28,4 +28,27 @@ public class SwipeInputTests
         host.Drag(new Vector2(300, 600), new Vector2(300, 540), frames: 12);
         Assert.Equal([(SwipeDirection.Down, true)], ends);
     }
+
+    [Fact]
+    public void ModalPanelShownAboveTheRecogniserKeepsPressesFromBecomingSwipes()
+    {
+        using var content = new TempContent();
+        var host = new HeadlessHost(content.Library);
+        SceneObject? dialog = null;
+        host.Scenes.Register("Game", scene =>
+        {
+            new SceneObject("GestureManage", scene.Root).AddComponent<SwipeInput>();
+            dialog = new SceneObject("Dialog", scene.Root);
+            dialog.AddComponent<Engine.Ui.ModalPanel>();
+        });
+        var swipe = host.Scenes.LoadScene("Game").FindComponent<SwipeInput>()!;
+        var ends = 0;
+        swipe.Recognizer.StateChanged += s => ends += s.State == GestureState.Ended ? 1 : 0;
+
+        host.Drag(new Vector2(300, 600), new Vector2(300, 540), frames: 12);
+        dialog!.Hide();
+        host.Drag(new Vector2(300, 600), new Vector2(300, 540), frames: 12);
+
+        Assert.Equal(1, ends);
+    }
 }

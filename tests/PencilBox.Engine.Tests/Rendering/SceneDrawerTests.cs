@@ -64,6 +64,21 @@ public class SceneDrawerTests
         Assert.Equal((new Rect(190, 90, 10, 10), new PixelRect(20, 0, 10, 10)), (topRight.Dest, topRight.Source));
     }
 
+    [Fact]
+    public void SlicedImageWhoseBordersMeetStretchesTheirSeamRow()
+    {
+        // A pill: the top and bottom borders take the whole 20 pixel height.
+        var pill = new Sprite("pill", "pill.png", 60, 20, new PixelRect(0, 0, 60, 20), new SpriteBorder(10, 10, 10, 10));
+        var root = new SceneObject("root");
+        UiBuilder.Box("pill", root, 100, 50, 200, 100).AddComponent(new Image { Sprite = pill, Sliced = true });
+
+        var list = new DrawList();
+        SceneDrawer.Draw([root], list);
+        Assert.Equal(9, list.Commands.Count);
+        var middle = list.Commands[4];
+        Assert.Equal((new Rect(10, 10, 180, 80), new PixelRect(10, 10, 40, 1)), (middle.Dest, middle.Source));
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(0.5f, 1)]

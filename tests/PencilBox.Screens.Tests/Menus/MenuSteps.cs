@@ -11,7 +11,7 @@ using PencilBox.Screens.Tests.Harness;
 namespace PencilBox.Screens.Tests.Menus;
 
 /// <summary>The ways the menu tests open, read and leave the menu screens.</summary>
-public static class MenuSteps
+internal static class MenuSteps
 {
     public static SubjectsGroup Subjects(this GameHarness game) => game.Hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects;
 

@@ -24,7 +24,7 @@ public static class GameScene
     public const string OpenHelpWindow = "OpenHelpWindow";
 
     public const float BoardX = 360f;
-    public const float BoardY = 600f;
+    public const float BoardY = 650f;
 
     /// <summary>The board picture's side and the side of its 6 x 6 grid inside the frame, canvas units.</summary>
     public const float BoardSide = 660f;
@@ -104,15 +104,17 @@ public static class GameScene
 
     private static Text HudText(SceneObject canvas, ResourceLibrary resources, string name, float x)
     {
-        var panel = Widgets.Box(canvas, name + "Panel", x, 1050, 200, 120);
+        var panel = Widgets.Box(canvas, name + "Panel", x, 1068, 200, 116);
         panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        return Widgets.Box(panel, name, x, 1050, 190, 110).AddLabel("", 32, Ink);
+        return Widgets.Box(panel, name, x, 1068, 190, 106).AddLabel("", 32, Ink);
     }
 
     private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string caption, float x)
     {
-        var button = Widgets.IconButton(canvas, name, resources, picture, x, 170, 112);
-        Widgets.Box(button.Owner, "caption", x, 88, 140, 40).AddLabel(caption, 28, Ink);
+        var button = Widgets.IconButton(canvas, name, resources, picture, x, 225, 112);
+        var label = Widgets.Box(button.Owner, "caption", x, 142, 104, 44);
+        label.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(label, "text", x, 144, 100, 40).AddLabel(caption, 28, Ink);
         return button;
     }
 }

@@ -16,6 +16,9 @@ public sealed class VirusMediator : Mediator
     public const string Figure = "bingdu";
     public const string Walk = "walk";
 
+    // The skeleton is measured in pixels of its sheet, which is drawn at twice the canvas size.
+    public const float Scale = 0.5f;
+
     public readonly GameManager gameManager;
 
     public VirusMediator(SceneObject canvas)
@@ -35,7 +38,7 @@ public sealed class VirusMediator : Mediator
     {
         var canvas = gameManager.Owner;
         var factory = new SkeletonFactory(canvas.Scene!.Resources);
-        factory.LoadSkeleton(Skeleton);
+        factory.LoadSkeleton(Skeleton, Scale);
         factory.LoadAtlas(Atlas);
         var figure = factory.BuildArmature(Figure, canvas);
         figure.GetComponent<Armature>()!.Play(Walk, -1);
