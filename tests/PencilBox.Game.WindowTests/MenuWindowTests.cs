@@ -1,5 +1,7 @@
 using System.Numerics;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Puzzle;
 using PencilBox.Screens.Tests.Harness;
 using PencilBox.Screens.Tests.Menus;
 
@@ -54,6 +56,24 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         game.Input.ReleasePointer();
         game.RunFor(0.4f);
         Shot("levels_chapter_2");
+    }
+
+    [Fact]
+    public void LevelSelectionWithFullChaptersOfFifteen()
+    {
+        var levels = string.Join(",", Enumerable.Range(0, 45).Select(i =>
+            $$"""{ "id": "{{i + 1}}", "type": {{(i / 15) + 1}}, "minnum": 5, "pIcon": "_{{(i / 15) + 1}}", "icon": "{{i % 15}}", "pencils": "1,0,3" }"""));
+        var catalogue = Catalogues.ParseLevels($$"""{ "root": { "Guanka": [{{levels}}] } }""");
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
+
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win([.. Enumerable.Range(0, 17).Select(i => 1 + (i % 3))]);
+            g.Levels.SetCurrentLevel("18");
+        });
+        game.Step(2);
+        Shot("levels_full_chapter");
     }
 
     [Fact]

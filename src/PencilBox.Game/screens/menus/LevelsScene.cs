@@ -13,7 +13,7 @@ namespace PencilBox.Game.Screens.Menus;
 /// </summary>
 public static class LevelsScene
 {
-    public const float PagerY = 530;
+    public const float PagerY = 570;
 
     public static void Build(Scene scene)
     {
