@@ -87,6 +87,7 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(unlocks ? ["locked", "unlockText"] : ["locked"], Looks("3"));
         Assert.Equal(unlocks ? null : "FadeInOutText", game.TryFind("FadeInOutText")?.Name);
         Assert.Equal("0/3", game.TextOf("chapter_1/levelProgress/frame/text"));
+        Assert.All(["LevelData.json", "GameResData.json"], file => Assert.Equal(unlocks, File.Exists(Path.Combine(game.DataFolder, file))));
     }
 
     [Fact]
