@@ -2,6 +2,8 @@ using System.Numerics;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Transitions;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Puzzle;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Screens.Game;
 using PencilBox.Game.Screens.Menus;
@@ -114,6 +116,32 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(1f, Pager.rect!.HorizontalNormalizedPosition);
         Assert.Equal([0f, 1f], Pager.posList);
         Assert.Equal(2 * ChapterTemplate.Width, Screen.levelManager.levelsComponent.content!.Transform.Size.X);
+    }
+
+    [Fact]
+    public void ThreeChaptersMakeThreePagesHalfTheScrollApart()
+    {
+        var catalogue = Catalogues.ParseLevels("""
+            { "root": { "Guanka": [
+                { "id": "1", "type": 1, "minnum": 3, "pIcon": "_1", "icon": "0", "pencils": "1,0,3" },
+                { "id": "2", "type": 1, "minnum": 3, "pIcon": "_1", "icon": "1", "pencils": "1,0,3" },
+                { "id": "3", "type": 2, "minnum": 3, "pIcon": "_2", "icon": "0", "pencils": "1,0,3" },
+                { "id": "4", "type": 3, "minnum": 3, "pIcon": "_3", "icon": "0", "pencils": "1,0,3" } ] } }
+            """);
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
+
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win(3, 3);
+            g.Levels.SetCurrentLevel("3");
+        });
+
+        Assert.Equal([0f, 0.5f, 1f], Pager.posList);
+        Assert.Equal(3 * ChapterTemplate.Width, Screen.levelManager.levelsComponent.content!.Transform.Size.X);
+        Assert.Equal((1, "章节：2", 0.5f), (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect!.HorizontalNormalizedPosition));
+        Assert.Equal(["chapter_1", "chapter_2", "chapter_3"], Screen.levelManager.levelsComponent.content.Children.Select(c => c.Name));
+        Assert.Equal(["level_4"], game.Find("chapter_3").FindPath("content")!.Children.Select(c => c.Name));
     }
 
     [Fact]
