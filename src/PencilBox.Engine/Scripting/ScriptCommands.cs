@@ -12,7 +12,7 @@ public sealed class ScriptCommands
 {
     private readonly List<ScriptCommand> commands = new();
 
-    /// <summary>The engine's verbs: click, key, wait, frames, screenshot, expect-text, expect-active, expect-scene, quit.</summary>
+    /// <summary>The engine's verbs: click, key, wheel, wait, frames, screenshot, expect-text, expect-active, expect-scene, quit.</summary>
     public ScriptCommands()
     {
         Register(new ScriptCommand("click", "click NAME", 1, a => s => s.Click(s.RequireTopMost(a[0]).Transform.WorldBounds.Center)));
@@ -20,6 +20,13 @@ public sealed class ScriptCommands
         {
             var keys = KeyNames.ParseChord(a[0]);
             return s => s.PressKeys(keys);
+        }));
+        Register(new ScriptCommand("wheel", "wheel NAME NOTCHES", 2, a =>
+        {
+            var notches = float.TryParse(a[1], NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var n)
+                ? n
+                : throw new ArgumentException($"NOTCHES must be a number, negative towards the user, not \"{a[1]}\"");
+            return s => s.Wheel(s.RequireTopMost(a[0]).Transform.WorldBounds.Center, notches);
         }));
         Register(new ScriptCommand("wait", "wait SECONDS", 1, a =>
         {

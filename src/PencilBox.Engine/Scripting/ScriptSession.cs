@@ -60,6 +60,14 @@ public sealed class ScriptSession(ISessionHost host, TextWriter output)
         Frames(1);
     }
 
+    /// <summary>Turns the mouse wheel with the pointer over <paramref name="at"/> for one frame.</summary>
+    public void Wheel(Vector2 at, float notches)
+    {
+        Host.Input.MovePointer(at);
+        Host.Input.TurnWheel(notches);
+        Frames(1);
+    }
+
     /// <summary>Holds the keys down together for a frame, then lets them go.</summary>
     public void PressKeys(IReadOnlyList<Key> keys)
     {
@@ -77,16 +85,30 @@ public sealed class ScriptSession(ISessionHost host, TextWriter output)
         Frames(1);
     }
 
-    /// <summary>The active object of that name drawn last (on top), or null.</summary>
-    public SceneObject? FindTopMost(string name) =>
-        Host.Scenes.DrawRoots()
+    /// <summary>
+    /// The active object of that name drawn last (on top), or null. "tile/button" names the active object "button"
+    /// below the top-most active "tile", for names that several templates share.
+    /// </summary>
+    public SceneObject? FindTopMost(string name)
+    {
+        var path = name.Split('/');
+        var found = Host.Scenes.DrawRoots()
             .SelectMany(root => root.SelfAndDescendants())
-            .LastOrDefault(o => o.Name == name && o.ActiveInHierarchy && !o.IsDestroyed);
+            .LastOrDefault(o => o.Name == path[0] && IsShown(o));
+        foreach (var part in path.Skip(1))
+        {
+            found = found?.SelfAndDescendants().Skip(1).LastOrDefault(o => o.Name == part && IsShown(o));
+        }
+
+        return found;
+    }
 
     /// <summary>The active object of that name drawn last; a failure naming the loaded scenes when there is none.</summary>
     public SceneObject RequireTopMost(string name) =>
         FindTopMost(name)
         ?? throw new ScriptFailure($"no active object \"{name}\" (scenes loaded: {string.Join(", ", Host.Scenes.LoadedScenes.Select(s => s.Name))})");
+
+    private static bool IsShown(SceneObject obj) => obj.ActiveInHierarchy && !obj.IsDestroyed;
 
     private void Press(Vector2 at)
     {
