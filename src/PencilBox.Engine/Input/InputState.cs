@@ -42,6 +42,15 @@ public sealed class InputState
     /// <summary>The key went down this frame.</summary>
     public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
 
+    /// <summary>The modifier keys held this frame.</summary>
+    public KeyModifiers Modifiers =>
+        (IsKeyDown(Key.LeftControl) || IsKeyDown(Key.RightControl) ? KeyModifiers.Control : KeyModifiers.None)
+        | (IsKeyDown(Key.LeftShift) || IsKeyDown(Key.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
+        | (IsKeyDown(Key.LeftAlt) || IsKeyDown(Key.RightAlt) ? KeyModifiers.Alt : KeyModifiers.None);
+
+    /// <summary>The key went down this frame with exactly these modifiers held: Ctrl+Z is not Ctrl+Shift+Z, and Z alone is neither.</summary>
+    public bool WasKeyPressed(Key key, KeyModifiers modifiers) => WasKeyPressed(key) && Modifiers == modifiers;
+
     internal void Apply(InputFrame frame, float pixelsPerInch, float canvasUnitsPerInch)
     {
         PointerDelta = frame.PointerPosition - PointerPosition;
