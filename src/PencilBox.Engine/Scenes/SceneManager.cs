@@ -3,6 +3,7 @@ using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Platform;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
 
@@ -25,6 +26,7 @@ public sealed class SceneManager
     {
         Resources = resources;
         Overlay = new Scene("Overlay", this) { IsLoaded = true };
+        Messages = new MessageChannel(this);
     }
 
     public ResourceLibrary Resources { get; }
@@ -34,6 +36,12 @@ public sealed class SceneManager
 
     /// <summary>How the frame reaches the screen (background, optional full-screen shader).</summary>
     public Camera Camera { get; } = new();
+
+    /// <summary>The application's host program; a desktop run has none.</summary>
+    public IHost Host { get; set; } = DesktopHost.Instance;
+
+    /// <summary>Messages from the host to named scene objects, delivered at the start of the next frame.</summary>
+    public MessageChannel Messages { get; }
 
     /// <summary>A scene that is never unloaded and draws above all others (transitions, messages).</summary>
     public Scene Overlay { get; }
@@ -57,10 +65,10 @@ public sealed class SceneManager
     public bool RethrowErrors { get; set; } = true;
 
     /// <summary>
-    /// True while a background load runs or any animation source reports movement: a registered one, or a
+    /// True while a background load runs, a host message waits or any animation source reports movement: a registered one, or a
     /// component in a shown tree (an object's tweens and timers).
     /// </summary>
-    public bool IsAnimating => loads.Count > 0 || animationSources.Exists(s => s.IsAnimating) || DrawRoots().Any(Animating.Any);
+    public bool IsAnimating => loads.Count > 0 || Messages.PendingCount > 0 || animationSources.Exists(s => s.IsAnimating) || DrawRoots().Any(Animating.Any);
 
     public void Register(string name, Action<Scene> build, params IReadOnlyList<string> preload)
     {
@@ -149,10 +157,14 @@ public sealed class SceneManager
         }
     }
 
-    /// <summary>Runs one frame: background loads, <see cref="Updating"/>, the scenes, the overlay, <see cref="Updated"/>.</summary>
+    /// <summary>
+    /// Runs one frame: background loads, host messages, <see cref="Updating"/>, the scenes, the overlay,
+    /// <see cref="Updated"/>.
+    /// </summary>
     public void Update(FrameTime time)
     {
         AdvanceLoads();
+        Messages.DeliverPending();
         RaiseHook(Updating, time, nameof(Updating));
         foreach (var scene in loaded.ToArray())
         {
