@@ -153,12 +153,14 @@ public sealed class LevelScreenTests : IDisposable
         game.Levels.Win(3, 3, 3);
         DragBy(view, -420);
         var afterDrag = (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect!.HorizontalNormalizedPosition);
+        var litAfterDrag = (game.PictureOf("pageDots/dot0"), game.PictureOf("pageDots/dot1"));
         game.Input.MovePointer(view);
         game.Input.TurnWheel(1f);
         game.Step();
         game.RunFor(0.3f);
 
         Assert.Equal((1, "章节：2", 1f), afterDrag);
+        Assert.Equal(("Textures/UI/dot_off", "Textures/UI/dot_on"), litAfterDrag);
         Assert.Equal((0, "章节：1", 0f), (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect.HorizontalNormalizedPosition));
         Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/frame/text"), game.TextOf("chapter_1/levelProgress/frame/stopText")));
         Assert.Equal("0/2", game.TextOf("chapter_2/levelProgress/frame/text"));
