@@ -58,7 +58,7 @@ public static class GameScene
         var chesses = Widgets.Screen(canvas, "Chesses");
         var victoryWindow = VictoryWindow.Build(canvas, resources);
         var helpWindow = HelpWindow.Build(canvas, resources);
-        var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
 
         flowchart.AddBlock(
             OnVictory,
@@ -97,7 +97,7 @@ public static class GameScene
         var shadowSide = BoardSide * 1440f / 1320f;
         Widgets.Box(board, "shadow", BoardX, BoardY - 8, shadowSide, shadowSide).AddPicture(resources, "Textures/Board/board_shadow", Color.Black.WithAlpha(0.15f)).RaycastTarget = false;
         Widgets.Box(board, "board", BoardX, BoardY, BoardSide, BoardSide).AddPicture(resources, "Textures/Board/board", Color.FromBytes(180, 130, 80)).RaycastTarget = false;
-        var grid = Widgets.Box(board, "grid", BoardX, BoardY, GridSide, GridSide).AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+        var grid = Widgets.Box(board, "background", BoardX, BoardY, GridSide, GridSide).AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
         board.AddComponent(new BaseMap { background = grid });
         return board;
     }

@@ -37,7 +37,7 @@ public static class LevelsScene
         dots.AddComponent(new PageDots { pageView = pageView, on = Widgets.Picture(resources, "Textures/UI/dot_on"), off = Widgets.Picture(resources, "Textures/UI/dot_off") });
         var levelsComponent = levels.AddComponent(new LevelsComponent { content = content, pageView = pageView, currentChapterText = chapterText });
 
-        var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(LevelMediator.OnLevelClickedBlock, new FadeAndSwitchScene { sceneName = GameScenes.Game });
         flowchart.AddBlock(LevelMediator.OnTurnBackClicked, new FadeAndSwitchScene { sceneName = GameScenes.Menu });
 
