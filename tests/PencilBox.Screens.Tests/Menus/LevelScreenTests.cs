@@ -38,7 +38,7 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(["unlocked"], Looks("1"));
         Assert.Equal(["locked", "unlockText"], Looks("2"));
         Assert.Equal(["locked"], Looks("3"));
-        Assert.Equal(("0/3", "0/9"), (game.TextOf("chapter_1/levelProgress/frame/text"), game.TextOf("chapter_1/heartProgress/frame/text")));
+        Assert.Equal(("0/3", "0/9"), (game.TextOf("chapter_1/levelProgress/slider/text"), game.TextOf("chapter_1/heartProgress/slider/text")));
         Assert.Equal("Textures/Subjects/Classic/bg_1", game.PictureOf("background"));
         Assert.Equal("Textures/Subjects/Classic/bgIcon", game.PictureOf("level_2/bgIcon"));
         Assert.EndsWith("Textures/Subjects/Classic/Levels/Classic_1.png", game.FindPath("level_2/headIcon").GetComponent<Engine.Ui.Image>()!.Sprite!.ImageFile.Replace('\\', '/'));
@@ -55,9 +55,9 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(["finished", "hearts", "heart0/full", "heart1/full"], Looks("3"));
         Assert.Equal(["finished", "hearts", "heart0/full"], Looks("4"));
         Assert.Equal(["unlocked"], Looks("5"));
-        Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/frame/text"), game.TextOf("chapter_1/levelProgress/frame/stopText")));
-        Assert.Equal("8/9", game.TextOf("chapter_1/heartProgress/frame/text"));
-        Assert.False(game.FindPath("chapter_1/heartProgress/frame/stopText").ActiveSelf);
+        Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/slider/text"), game.TextOf("chapter_1/levelProgress/slider/stopText")));
+        Assert.Equal("8/9", game.TextOf("chapter_1/heartProgress/slider/text"));
+        Assert.False(game.FindPath("chapter_1/heartProgress/slider/stopText").ActiveSelf);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class LevelScreenTests : IDisposable
     {
         game.StartFromLoading(g => g.Levels.Win(3, 3, 3));
 
-        Assert.Equal(("", "Prefect"), (game.TextOf("chapter_1/heartProgress/frame/text"), game.TextOf("chapter_1/heartProgress/frame/stopText")));
+        Assert.Equal(("", "Prefect"), (game.TextOf("chapter_1/heartProgress/slider/text"), game.TextOf("chapter_1/heartProgress/slider/stopText")));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(unlocks ? ["unlocked"] : ["locked", "unlockText"], Looks("2"));
         Assert.Equal(unlocks ? ["locked", "unlockText"] : ["locked"], Looks("3"));
         Assert.Equal(unlocks ? null : "FadeInOutText", game.TryFind("FadeInOutText")?.Name);
-        Assert.Equal("0/3", game.TextOf("chapter_1/levelProgress/frame/text"));
+        Assert.Equal("0/3", game.TextOf("chapter_1/levelProgress/slider/text"));
         Assert.All(["LevelData.json", "GameResData.json"], file => Assert.Equal(unlocks, File.Exists(Path.Combine(game.DataFolder, file))));
     }
 
@@ -153,15 +153,17 @@ public sealed class LevelScreenTests : IDisposable
         game.Levels.Win(3, 3, 3);
         DragBy(view, -420);
         var afterDrag = (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect!.HorizontalNormalizedPosition);
+        var litAfterDrag = (game.PictureOf("pageDots/dot0"), game.PictureOf("pageDots/dot1"));
         game.Input.MovePointer(view);
         game.Input.TurnWheel(1f);
         game.Step();
         game.RunFor(0.3f);
 
         Assert.Equal((1, "章节：2", 1f), afterDrag);
+        Assert.Equal(("Textures/UI/dot_off", "Textures/UI/dot_on"), litAfterDrag);
         Assert.Equal((0, "章节：1", 0f), (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect.HorizontalNormalizedPosition));
-        Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/frame/text"), game.TextOf("chapter_1/levelProgress/frame/stopText")));
-        Assert.Equal("0/2", game.TextOf("chapter_2/levelProgress/frame/text"));
+        Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/slider/text"), game.TextOf("chapter_1/levelProgress/slider/stopText")));
+        Assert.Equal("0/2", game.TextOf("chapter_2/levelProgress/slider/text"));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public static class ChapterTemplate
     {
         var row = Widgets.Box(page, name, 0, y, 620, 56);
         Widgets.Box(row, "icon", -270, y, 52, 52).AddPicture(resources, icon, fillColour).RaycastTarget = false;
-        var frame = Widgets.Box(row, "frame", 30, y, 520, BarHeight);
+        var frame = Widgets.Box(row, "slider", 30, y, 520, BarHeight);
         var track = frame.AddPicture(resources, "Textures/UI/progress_frame", MenuLook.Wood, sliced: true);
         var bar = Widgets.Box(frame, "fill", 30, y, 520, BarHeight).AddPicture(resources, fill, fillColour, sliced: true);
         foreach (var image in new[] { track, bar })

@@ -32,9 +32,12 @@ public static class LevelsScene
         content.AddComponent(new GridLayout { CellSize = new Vector2(ChapterTemplate.Width, ChapterTemplate.Height) });
         view.AddComponent(new ScrollView { Content = content });
         var pageView = view.AddComponent(new PageView());
+        var dots = Widgets.Box(canvas, "pageDots", 360, 1038, 600, 28);
+        dots.AddComponent(new GridLayout { CellSize = new Vector2(28, 28), Spacing = new Vector2(10, 0) });
+        dots.AddComponent(new PageDots { pageView = pageView, on = Widgets.Picture(resources, "Textures/UI/dot_on"), off = Widgets.Picture(resources, "Textures/UI/dot_off") });
         var levelsComponent = levels.AddComponent(new LevelsComponent { content = content, pageView = pageView, currentChapterText = chapterText });
 
-        var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(LevelMediator.OnLevelClickedBlock, new FadeAndSwitchScene { sceneName = GameScenes.Game });
         flowchart.AddBlock(LevelMediator.OnTurnBackClicked, new FadeAndSwitchScene { sceneName = GameScenes.Menu });
 

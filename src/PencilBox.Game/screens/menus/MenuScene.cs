@@ -27,7 +27,7 @@ public static class MenuScene
             button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
         }
 
-        var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(MenuMediator.OnStartGameButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });
         flowchart.AddBlock(MenuMediator.OnSelectLevelButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Levels });
         flowchart.AddBlock(MenuMediator.OnSelectSubjectButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Subjects });

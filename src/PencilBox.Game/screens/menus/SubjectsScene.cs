@@ -28,7 +28,7 @@ public static class SubjectsScene
             Spacing = new Vector2(40, 40),
         });
 
-        var flowchart = new SceneObject("Flowchart", canvas).AddComponent<Flowchart>();
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(SubjectsMediator.OnReturnButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Menu });
 
         canvas.AddComponent(new SubjectManager
