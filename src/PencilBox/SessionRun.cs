@@ -37,6 +37,9 @@ internal static class SessionRun
 
         var input = new ScriptedInput();
         using var window = new WindowHost(options, input: input);
+
+        // A failing handler fails the line that caused it, as it does headless, instead of only being logged.
+        window.Scenes.RethrowErrors = true;
         Start(window.Scenes);
         return ScriptRunner.Run(script, new WindowSession(window, input), Console.Out);
     }
