@@ -7,7 +7,7 @@ public sealed class InputState
 {
     private static readonly IReadOnlySet<Key> NoKeys = new HashSet<Key>();
     private IReadOnlySet<Key> keysDown = NoKeys;
-    private IReadOnlyList<Key> keysPressed = [];
+    private readonly List<Key> keysPressed = new();
 
     /// <summary>The primary pointer (mouse or first touch) in canvas units, y up.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -51,6 +51,13 @@ public sealed class InputState
     /// <summary>The key went down this frame with exactly these modifiers held: Ctrl+Z is not Ctrl+Shift+Z, and Z alone is neither.</summary>
     public bool WasKeyPressed(Key key, KeyModifiers modifiers) => WasKeyPressed(key) && Modifiers == modifiers;
 
+    /// <summary>
+    /// Like <see cref="WasKeyPressed(Key, KeyModifiers)"/>, but the press is used up: whoever reads it later this
+    /// frame sees no press, so a key that closes a dialog does not also act on the screen behind it.
+    /// </summary>
+    public bool TakeKeyPress(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Modifiers == modifiers && keysPressed.Remove(key);
+
     internal void Apply(InputFrame frame, float pixelsPerInch, float canvasUnitsPerInch)
     {
         PointerDelta = frame.PointerPosition - PointerPosition;
@@ -62,7 +69,8 @@ public sealed class InputState
         PointerPosition = frame.PointerPosition;
         IsPointerDown = frame.PointerDown;
         keysDown = frame.KeysDown;
-        keysPressed = frame.KeysPressed;
+        keysPressed.Clear();
+        keysPressed.AddRange(frame.KeysPressed);
         PixelsPerInch = pixelsPerInch;
         CanvasUnitsPerInch = canvasUnitsPerInch;
     }

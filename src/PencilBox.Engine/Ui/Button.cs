@@ -65,9 +65,15 @@ public sealed class Button : Objects.Component
         return true;
     }
 
-    protected internal override bool OnPointerClick(PointerEvent e)
+    protected internal override bool OnPointerClick(PointerEvent e) => Click();
+
+    /// <summary>
+    /// Clicks the button as the pointer does (a key standing for it, say): nothing happens while it is not
+    /// interactable or not shown. True when it clicked.
+    /// </summary>
+    public bool Click()
     {
-        if (!interactable)
+        if (!interactable || !IsActiveAndEnabled)
         {
             return false;
         }

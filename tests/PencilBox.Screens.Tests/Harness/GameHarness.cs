@@ -7,6 +7,7 @@ using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Screens.Game;
 using PencilBox.Hub;
 
 namespace PencilBox.Screens.Tests.Harness;
@@ -111,7 +112,7 @@ public sealed class GameHarness : IDisposable
         Scenes.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && !o.IsDestroyed);
 
     /// <summary>The pencil view of <paramref name="uid"/>: the object that carries its pencil component.</summary>
-    public SceneObject Pencil(string uid) => Find("pencil_" + uid).Children[0];
+    public SceneObject Pencil(string uid) => Find("pencil_" + uid).GetComponentInChildren<ChessComponent>()!.Owner;
 
     public void Click(string name) => ClickAt(Centre(Find(name)));
 

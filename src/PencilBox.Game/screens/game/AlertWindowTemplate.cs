@@ -2,13 +2,15 @@ using PencilBox.Engine.Flow;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
 /// The confirmation dialogs "Prefabs/AlertWindow" and "Prefabs/AlertWithIconWindow" (the second adds a
-/// watch-video button): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm.
+/// watch-video button): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm
+/// (Enter and Esc stand for them).
 /// </summary>
 public static class AlertWindowTemplate
 {
@@ -46,5 +48,6 @@ public static class AlertWindowTemplate
             watchVideo = video,
             cancelButton = cancel,
         });
+        root.AddComponent(new DialogKeys { Confirm = confirm, Cancel = cancel });
     }
 }

@@ -21,12 +21,19 @@ public sealed class ChessComponent : Component
     public SoundSource? audio;
     public Vector3 offset;
 
+    /// <summary>The glow shown while the pencil is the selected one.</summary>
+    public SceneObject? highlight;
+
     public event Action<ChessComponent>? onChessSelected;
 
     public event Action<ChessComponent>? onMoveEnd;
 
     /// <summary>The object every placement and slide moves: the template's root.</summary>
     public SceneObject View => Owner.Parent ?? Owner;
+
+    public bool IsHighlighted => highlight?.ActiveSelf == true;
+
+    public void SetHighlighted(bool on) => highlight?.SetActive(on);
 
     public void MoveTo(Vector2 pos)
     {

@@ -1,8 +1,10 @@
 using System.Numerics;
 using PencilBox.Engine.Gestures;
+using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
@@ -11,10 +13,12 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Screens.Game;
 
 using Game = PencilBox.Game.Puzzle.Game;
+using InputKey = PencilBox.Engine.Input.Key;
 
 /// <summary>
 /// The pencil views of the level in play: one per pencil under the container, the touched one selected,
 /// swipes turned into move requests, views following the game's moves and reset, and the replay of a tip.
+/// The keyboard drives the same selection and the same move requests; the selected pencil glows.
 /// </summary>
 public class ChessesMediator : Mediator
 {
@@ -26,12 +30,23 @@ public class ChessesMediator : Mediator
     // Move codes by solver direction: Left, Right, Up, Down.
     private static readonly int[] AutoMoveCodes = [4, 2, 1, 3];
 
+    private static readonly (InputKey Key, SwipeDirection Direction)[] MoveKeys =
+    [
+        (InputKey.Left, SwipeDirection.Left), (InputKey.A, SwipeDirection.Left),
+        (InputKey.Right, SwipeDirection.Right), (InputKey.D, SwipeDirection.Right),
+        (InputKey.Up, SwipeDirection.Up), (InputKey.W, SwipeDirection.Up),
+        (InputKey.Down, SwipeDirection.Down), (InputKey.S, SwipeDirection.Down),
+    ];
+
     public readonly BaseMap chessBoardComponent;
     public readonly SwipeGesture swipeGesture;
     public ChessComponent? selectedChess;
     public bool isVictory;
     public bool isAutoGame;
     public List<Node> outList = new();
+
+    /// <summary>The selected pencil, which glows and which the keys move; a touch selects too.</summary>
+    public readonly FocusOrder<ChessComponent> selection = new();
 
     public ChessesMediator(SceneObject canvas)
         : base(NAME)
@@ -45,6 +60,7 @@ public class ChessesMediator : Mediator
         swipeGesture = canvas.Scene?.Find(GameScene.GestureManage)?.GetComponent<SwipeGesture>()
             ?? throw new ArgumentException($"the scene has no \"{GameScene.GestureManage}\" with a {nameof(SwipeGesture)}", nameof(canvas));
         swipeGesture.onSwipeEnd += OnSwipeEnd;
+        selection.onFocusChanged += OnSelectionChanged;
         isVictory = false;
     }
 
@@ -91,6 +107,8 @@ public class ChessesMediator : Mediator
             chess.onChessSelected += OnChessSelected;
             chess.onMoveEnd += OnChessMoveEnd;
         }
+
+        OrderSelection();
     }
 
     public ChessComponent? GetChess(string uid)
@@ -134,25 +152,68 @@ public class ChessesMediator : Mediator
         SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), code));
     }
 
-    public void OnChessSelected(ChessComponent chess) => selectedChess = chess;
+    public void OnChessSelected(ChessComponent chess)
+    {
+        selectedChess = chess;
+        selection.Focus(chess);
+    }
 
-    public virtual void OnSwipeEnd(SwipeRecognizer gesture)
+    public void OnSwipeEnd(SwipeRecognizer gesture)
     {
         Log.Info("SwipEnd in chesses");
-        if (isAutoGame || selectedChess is null)
+        RequestMove(selectedChess, gesture.EndDirection);
+    }
+
+    /// <summary>
+    /// The pencil keys of this frame: Tab / Shift+Tab walk the pencils in reading order of the board (top row
+    /// first, left to right), 1–9 pick one in that order, the arrows and WASD move the selected one as a swipe.
+    /// Nothing while a tip replays.
+    /// </summary>
+    public void HandleKeys(InputState input)
+    {
+        if (isAutoGame)
+        {
+            return;
+        }
+
+        OrderSelection();
+        if (!selection.HandleKeys(input))
+        {
+            for (var number = 1; number <= 9; number++)
+            {
+                if (input.WasKeyPressed(InputKey.D0 + number, KeyModifiers.None) && number <= selection.Items.Count)
+                {
+                    selection.Focus(selection.Items[number - 1]);
+                }
+            }
+        }
+
+        foreach (var (key, direction) in MoveKeys)
+        {
+            if (input.WasKeyPressed(key, KeyModifiers.None))
+            {
+                RequestMove(selection.Current, direction);
+            }
+        }
+    }
+
+    /// <summary>Sends the move a swipe or key asks of <paramref name="chess"/>, when one is allowed now.</summary>
+    public void RequestMove(ChessComponent? chess, SwipeDirection direction)
+    {
+        if (isAutoGame || chess is null || !AcceptsMove(chess, direction))
         {
             return;
         }
 
         int code;
-        switch (gesture.EndDirection)
+        switch (direction)
         {
             case SwipeDirection.Left:
                 code = 4;
                 break;
             case SwipeDirection.Right:
                 code = 2;
-                Log.Info("SwipeGestureRecognizerDirection Right =" + selectedChess.View.Name);
+                Log.Info("SwipeGestureRecognizerDirection Right =" + chess.View.Name);
                 break;
             case SwipeDirection.Down:
                 code = 3;
@@ -164,8 +225,11 @@ public class ChessesMediator : Mediator
                 return;
         }
 
-        SendNotification(MoveChessCommand.NAME, new MoveRequest(selectedChess.uniqueID, code));
+        SendNotification(MoveChessCommand.NAME, new MoveRequest(chess.uniqueID, code));
     }
+
+    /// <summary>Whether a swipe or key may move <paramref name="chess"/> that way; free play takes every one.</summary>
+    protected virtual bool AcceptsMove(ChessComponent chess, SwipeDirection direction) => true;
 
     public virtual void OnChessMoveEnd(ChessComponent chess)
     {
@@ -186,6 +250,25 @@ public class ChessesMediator : Mediator
         if (chess.id == KeyPencilId && isVictory)
         {
             chess.View.GetComponent<Engine.Flow.Flowchart>()?.RunBlock(VictoryMovingBlock);
+        }
+    }
+
+    private void OrderSelection() => selection.SetItems(CurrentGame.Chesses
+        .OrderByDescending(pencil => pencil.Position[1])
+        .ThenBy(pencil => pencil.Position[0])
+        .Select(pencil => GetChess(pencil.UniqueID))
+        .OfType<ChessComponent>());
+
+    private void OnSelectionChanged(ChessComponent? chess)
+    {
+        foreach (var item in selection.Items)
+        {
+            item.SetHighlighted(item == chess);
+        }
+
+        if (chess is not null)
+        {
+            selectedChess = chess;
         }
     }
 

@@ -89,6 +89,7 @@ public static class GameScene
             gameRes = gameRes,
             victoryWindow = victoryWindow,
         });
+        canvas.AddComponent(new GameKeys { gameManager = canvas.GetComponent<GameManager>()! });
     }
 
     private static SceneObject BuildBoard(SceneObject parent, ResourceLibrary resources)

@@ -40,13 +40,17 @@ public static class PencilTemplates
         root.Transform.Size = new Vector2(CellUnits);
         var vertical = type == 3;
         var reach = (length - 1) * CellUnits * 0.5f;
-        var body = vertical
-            ? Widgets.Box(root, "chess", 0, -reach, CellUnits, length * CellUnits)
-            : Widgets.Box(root, "chess", reach, 0, length * CellUnits, CellUnits);
+        var (centreX, centreY, width, height) = vertical
+            ? (0f, -reach, CellUnits, length * CellUnits)
+            : (reach, 0f, length * CellUnits, CellUnits);
+        var highlight = Widgets.Box(root, "selectionGlow", centreX, centreY, width, height);
+        highlight.AddComponent<SelectionGlow>();
+        highlight.SetActive(false);
+        var body = Widgets.Box(root, "chess", centreX, centreY, width, height);
         var picture = prefab.StartsWith(PicturePrefix, StringComparison.Ordinal) ? prefab[PicturePrefix.Length..] : prefab;
         var fallback = isKey ? Color.FromBytes(210, 50, 40) : Color.FromBytes(90, 130, 190);
         body.AddPicture(resources, "Textures/Pencils/" + picture, fallback);
-        body.AddComponent(new ChessComponent { chessType = type, audio = body.AddSound(resources, SlideSound) });
+        body.AddComponent(new ChessComponent { chessType = type, audio = body.AddSound(resources, SlideSound), highlight = highlight });
 
         var flowchart = root.AddComponent<Flowchart>();
         if (isKey)

@@ -70,7 +70,7 @@ public sealed class TutorialMediator : ChessesMediator
         hand.GetComponent<Flowchart>()?.RunBlock(HandTemplate.BlockOf(step.dir));
     }
 
-    public static bool IsSameDir(SwipeRecognizer gesture, StepInfo step) => (gesture.EndDirection, step.dir) switch
+    public static bool IsSameDir(SwipeDirection direction, StepInfo step) => (direction, step.dir) switch
     {
         (SwipeDirection.Left, Dir.Left) => true,
         (SwipeDirection.Right, Dir.Right) => true,
@@ -79,13 +79,16 @@ public sealed class TutorialMediator : ChessesMediator
         _ => false,
     };
 
-    public override void OnSwipeEnd(SwipeRecognizer gesture)
+    /// <summary>Only the step the hand shows, by swipe or by key.</summary>
+    protected override bool AcceptsMove(ChessComponent chess, SwipeDirection direction)
     {
-        if (GetCurrentStep() is { } step && selectedChess is not null && selectedChess.uniqueID == step.chessUniqueID && IsSameDir(gesture, step))
+        if (GetCurrentStep() is { } step && chess.uniqueID == step.chessUniqueID && IsSameDir(direction, step))
         {
             Log.Info("SwipEnd in tutorial");
-            base.OnSwipeEnd(gesture);
+            return true;
         }
+
+        return false;
     }
 
     public override void OnChessMoveEnd(ChessComponent chess)

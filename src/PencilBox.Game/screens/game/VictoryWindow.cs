@@ -6,7 +6,7 @@ using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The victory window of the game scene: modal, hidden until the level is won.</summary>
+/// <summary>The victory window of the game scene: modal, hidden until the level is won; Enter goes on to the next level.</summary>
 public static class VictoryWindow
 {
     private static readonly Color Ink = Color.FromBytes(70, 45, 30);
@@ -48,6 +48,7 @@ public static class VictoryWindow
             currentSteps = steps,
             audio = window.AddSound(resources, "Sounds/victory"),
         });
+        window.AddComponent(new DialogKeys { Confirm = next });
         window.SetActive(false);
         return window;
     }
