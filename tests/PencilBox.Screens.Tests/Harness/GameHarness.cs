@@ -153,6 +153,25 @@ public sealed class GameHarness : IDisposable
         }
     }
 
+    /// <summary>Presses <paramref name="key"/> with <paramref name="held"/> (Ctrl, Shift) held, runs a frame, releases all, runs a frame.</summary>
+    public void TapKey(Key key, params Key[] held)
+    {
+        foreach (var modifier in held)
+        {
+            Input.PressKey(modifier);
+        }
+
+        Input.PressKey(key);
+        Step();
+        Input.ReleaseKey(key);
+        foreach (var modifier in held)
+        {
+            Input.ReleaseKey(modifier);
+        }
+
+        Step();
+    }
+
     public static Vector2 Centre(SceneObject obj) => obj.Transform.WorldBounds.Center;
 
     public void Dispose()

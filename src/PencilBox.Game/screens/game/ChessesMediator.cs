@@ -165,9 +165,8 @@ public class ChessesMediator : Mediator
     }
 
     /// <summary>
-    /// The pencil keys of this frame: Tab / Shift+Tab walk the pencils in reading order of the board (top row
-    /// first, left to right), 1–9 pick one in that order, the arrows and WASD move the selected one as a swipe.
-    /// Nothing while a tip replays.
+    /// The pencil keys of this frame: Tab / Shift+Tab walk the pencils, 1–9 pick one, the arrows and WASD move
+    /// the selected one as a swipe would. Nothing while a tip replays.
     /// </summary>
     public void HandleKeys(InputState input)
     {
@@ -176,7 +175,6 @@ public class ChessesMediator : Mediator
             return;
         }
 
-        OrderSelection();
         if (!selection.HandleKeys(input))
         {
             for (var number = 1; number <= 9; number++)
@@ -253,6 +251,8 @@ public class ChessesMediator : Mediator
         }
     }
 
+    // Reading order of the starting layout (top row first, left to right), kept for the whole level so that
+    // a number always means the same pencil.
     private void OrderSelection() => selection.SetItems(CurrentGame.Chesses
         .OrderByDescending(pencil => pencil.Position[1])
         .ThenBy(pencil => pencil.Position[0])
