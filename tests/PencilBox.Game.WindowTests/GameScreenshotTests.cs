@@ -89,6 +89,18 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void KeyboardSelection()
+    {
+        game.StartGame("2");
+        game.TapKey(Engine.Input.Key.Tab);
+        game.TapKey(Engine.Input.Key.Tab);
+        Shot("18_keyboard_selected_pencil");
+        game.TapKey(Engine.Input.Key.Down);
+        game.RunFor(0.3f);
+        Shot("19_keyboard_moved_pencil");
+    }
+
+    [Fact]
     public void WalkingFigure()
     {
         game.StartGame("3", g => g.GameRes.amount = 250);

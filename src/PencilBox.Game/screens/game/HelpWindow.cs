@@ -12,9 +12,9 @@ public static class HelpWindow
     public const string KeysText =
         "Tab/Shift+Tab、数字键1–9：选择铅笔\n" +
         "方向键/WASD：移动所选铅笔\n" +
-        "Ctrl+Z/退格：撤销　R：重置\n" +
-        "H：提示　Esc：返回\n" +
-        "对话框中 Enter：确定　Esc：取消";
+        "Ctrl+Z/退格：撤销，R：重置\n" +
+        "H：提示，Esc：返回\n" +
+        "对话框中 Enter：确定，Esc：取消";
 
     private static readonly Color Ink = Color.FromBytes(70, 45, 30);
 

@@ -4,28 +4,43 @@ using PencilBox.Engine.Rendering;
 namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
-/// The halo of the selected pencil: bands of warm light round its object's rectangle, brightest at the edge,
-/// drawn before the pencil so the pencil lies on it. Still, so an idle screen stays idle.
+/// The glow of the selected pencil: a bright outline round its object's rectangle fading outwards in bands, over a
+/// faint wash, drawn before the pencil so the pencil lies on it. Still, so an idle screen stays idle.
 /// </summary>
 public sealed class SelectionGlow : Component, IDrawable
 {
-    public static readonly Color GlowColor = Color.FromBytes(255, 214, 70);
+    public static readonly Color GlowColor = Color.FromBytes(255, 200, 40);
 
-    /// <summary>How far the halo reaches past the pencil, in the object's canvas units.</summary>
-    public float reach = 16f;
+    /// <summary>How far the glow reaches past the pencil, in the template's units.</summary>
+    public float reach = 14f;
 
     public int bands = 4;
+
+    public float outline = 4f;
 
     public void Draw(IRenderer renderer)
     {
         var bounds = Owner.Transform.WorldBounds;
         var scale = Owner.Transform.WorldScale.X;
-        var step = reach * scale / bands;
-        for (var band = bands; band >= 1; band--)
+        renderer.FillRect(bounds, GlowColor.WithAlpha(0.18f));
+        var width = reach * scale / bands;
+        for (var band = 0; band < bands; band++)
         {
-            var grow = step * band;
-            var alpha = 0.9f * (bands - band + 1) / bands;
-            renderer.FillRect(new Rect(bounds.X - grow, bounds.Y - grow, bounds.Width + (2 * grow), bounds.Height + (2 * grow)), GlowColor.WithAlpha(alpha * 0.45f));
+            Ring(renderer, Grow(bounds, width * band), width, GlowColor.WithAlpha(0.6f * (bands - band) / bands));
         }
+
+        Ring(renderer, bounds, outline * scale, GlowColor);
+    }
+
+    private static Rect Grow(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
+
+    /// <summary>A frame <paramref name="thickness"/> wide just outside <paramref name="inner"/>.</summary>
+    private static void Ring(IRenderer renderer, Rect inner, float thickness, Color color)
+    {
+        var outer = Grow(inner, thickness);
+        renderer.FillRect(new Rect(outer.X, outer.Y, outer.Width, thickness), color);
+        renderer.FillRect(new Rect(outer.X, inner.Y + inner.Height, outer.Width, thickness), color);
+        renderer.FillRect(new Rect(outer.X, inner.Y, thickness, inner.Height), color);
+        renderer.FillRect(new Rect(inner.X + inner.Width, inner.Y, thickness, inner.Height), color);
     }
 }
