@@ -7,9 +7,12 @@ using PencilBox.Game.Persistence;
 
 string[] rest;
 (int Width, int Height)? size;
+string? script;
+bool headless;
 try
 {
-    (size, rest) = WindowSize.Take(DataDirectory.Configure(args));
+    (script, headless, rest) = ScriptOption.Take(DataDirectory.Configure(args));
+    (size, rest) = WindowSize.Take(rest);
     if (rest.Length > 0)
     {
         throw new ArgumentException($"unknown argument \"{rest[0]}\"");
@@ -18,7 +21,7 @@ try
 catch (ArgumentException error)
 {
     Console.Error.WriteLine($"PencilBox: {error.Message}");
-    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT]");
+    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--script FILE [--headless]]");
     return 2;
 }
 
@@ -34,6 +37,19 @@ var options = new WindowOptions
 if (size is { } windowed)
 {
     options = options with { Width = windowed.Width, Height = windowed.Height };
+}
+
+if (script is not null)
+{
+    // The session's own lines are the console's; the game's log goes to the file only.
+    Log.SetSinks(logFile);
+    return SessionRun.Run(script, headless, options);
+}
+
+if (size is null)
+{
+    // A size asked for on the command line wins over the one remembered.
+    options = options with { PlacementFile = Path.Combine(DataDirectory.Current, "window.json") };
 }
 
 using var host = new WindowHost(options);

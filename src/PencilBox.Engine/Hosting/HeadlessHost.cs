@@ -4,6 +4,7 @@ using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
+using PencilBox.Engine.Scripting;
 
 namespace PencilBox.Engine.Hosting;
 
@@ -11,7 +12,7 @@ namespace PencilBox.Engine.Hosting;
 /// Runs the frame loop without a window: every frame lasts <see cref="StepSeconds"/>, and input comes from the
 /// script below (positions in canvas units). Seconds of animation run in milliseconds, the same each run.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : ISessionHost
 {
     private readonly FrameLoop loop;
 
@@ -37,6 +38,15 @@ public sealed class HeadlessHost
     public DrawList DrawList => loop.DrawList;
 
     public bool IsIdle => loop.IsIdle;
+
+    double ISessionHost.Seconds => loop.Time.TotalSeconds;
+
+    bool ISessionHost.IsOpen => true;
+
+    void ISessionHost.RunFrame() => Step();
+
+    // No window, no picture.
+    bool ISessionHost.SaveScreenshot(string file) => false;
 
     public void Step(int frames = 1)
     {
@@ -101,6 +111,14 @@ public sealed class HeadlessHost
         }
 
         PointerUp();
+    }
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> with the pointer at <paramref name="at"/> and runs one frame.</summary>
+    public void Wheel(Vector2 at, float notches)
+    {
+        Input.MovePointer(at);
+        Input.TurnWheel(notches);
+        Step();
     }
 
     /// <summary>Presses and releases a key, a frame each.</summary>

@@ -17,6 +17,9 @@ public sealed class InputState
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned this frame, positive away from the user.</summary>
+    public float WheelMove { get; private set; }
+
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerPressed { get; private set; }
 
@@ -39,12 +42,22 @@ public sealed class InputState
     /// <summary>The key went down this frame.</summary>
     public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
 
+    /// <summary>The modifier keys held this frame.</summary>
+    public KeyModifiers Modifiers =>
+        (IsKeyDown(Key.LeftControl) || IsKeyDown(Key.RightControl) ? KeyModifiers.Control : KeyModifiers.None)
+        | (IsKeyDown(Key.LeftShift) || IsKeyDown(Key.RightShift) ? KeyModifiers.Shift : KeyModifiers.None)
+        | (IsKeyDown(Key.LeftAlt) || IsKeyDown(Key.RightAlt) ? KeyModifiers.Alt : KeyModifiers.None);
+
+    /// <summary>The key went down this frame with exactly these modifiers held: Ctrl+Z is not Ctrl+Shift+Z, and Z alone is neither.</summary>
+    public bool WasKeyPressed(Key key, KeyModifiers modifiers) => WasKeyPressed(key) && Modifiers == modifiers;
+
     internal void Apply(InputFrame frame, float pixelsPerInch, float canvasUnitsPerInch)
     {
         PointerDelta = frame.PointerPosition - PointerPosition;
         PointerPressed = frame.PointerDown && !IsPointerDown;
         PointerReleased = !frame.PointerDown && IsPointerDown;
-        Changed = PointerDelta != Vector2.Zero || PointerPressed || PointerReleased || frame.KeysPressed.Count > 0
+        WheelMove = frame.WheelMove;
+        Changed = PointerDelta != Vector2.Zero || PointerPressed || PointerReleased || WheelMove != 0f || frame.KeysPressed.Count > 0
             || !frame.KeysDown.SetEquals(keysDown);
         PointerPosition = frame.PointerPosition;
         IsPointerDown = frame.PointerDown;

@@ -22,6 +22,9 @@ public sealed class PointerEvent
     /// <summary>Movement since the previous event of this press.</summary>
     public Vector2 Delta { get; }
 
+    /// <summary>For a wheel event, the notches turned (positive away from the user); 0 otherwise.</summary>
+    public float WheelMove { get; init; }
+
     /// <summary>Where the pointer went down.</summary>
     public Vector2 PressPosition { get; }
 

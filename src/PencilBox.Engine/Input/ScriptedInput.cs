@@ -9,6 +9,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<Key> keysPressed = new();
     private Vector2 position;
     private bool down;
+    private float wheel;
 
     public float PixelsPerInch { get; set; } = 96f;
 
@@ -22,6 +23,9 @@ public sealed class ScriptedInput : IInputSource
 
     public void ReleasePointer() => down = false;
 
+    /// <summary>Turns the wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
+    public void TurnWheel(float notches) => wheel += notches;
+
     public void PressKey(Key key)
     {
         if (keysDown.Add(key))
@@ -34,8 +38,9 @@ public sealed class ScriptedInput : IInputSource
 
     public InputFrame Read(Func<Vector2, Vector2> screenToCanvas)
     {
-        var frame = new InputFrame(position, down, new HashSet<Key>(keysDown), keysPressed.ToArray());
+        var frame = new InputFrame(position, down, new HashSet<Key>(keysDown), keysPressed.ToArray()) { WheelMove = wheel };
         keysPressed.Clear();
+        wheel = 0f;
         return frame;
     }
 }

@@ -51,6 +51,9 @@ public abstract class Component
 
     protected internal virtual bool OnEndDrag(PointerEvent e) => false;
 
+    /// <summary>The mouse wheel turned over this object (<see cref="PointerEvent.WheelMove"/>).</summary>
+    protected internal virtual bool OnScroll(PointerEvent e) => false;
+
     protected internal virtual void Awake()
     {
     }

@@ -7,9 +7,10 @@ namespace PencilBox.Engine.Ui;
 /// <summary>
 /// Routes the primary pointer to objects. A press goes to the top-most raycast target under the pointer (the one
 /// drawn last), respecting masks and modal panels; each event goes to the first component on that object or its
-/// ancestors that handles it. Moving past <see cref="DragThreshold"/> offers a drag up the same chain; when a
-/// component takes it (a scroll view) the press ends and there is no click. Otherwise releasing over the pressed
-/// object clicks it, so a slipping finger still presses a button.
+/// ancestors that handles it; a turn of the mouse wheel goes the same way to what lies under the pointer. Moving
+/// past <see cref="DragThreshold"/> offers a drag up the same chain; when a component takes it (a scroll view) the
+/// press ends and there is no click. Otherwise releasing over the pressed object clicks it, so a slipping finger
+/// still presses a button.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -38,6 +39,11 @@ public sealed class PointerDispatcher
         if (input.PointerReleased && pressed is not null)
         {
             Release(roots, position);
+        }
+
+        if (input.WheelMove != 0f && Raycast(roots, position) is { } under)
+        {
+            Deliver(under, (c, e) => c.OnScroll(e), new PointerEvent(under, position, Vector2.Zero, position) { WheelMove = input.WheelMove });
         }
     }
 

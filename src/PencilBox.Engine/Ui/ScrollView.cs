@@ -7,7 +7,8 @@ namespace PencilBox.Engine.Ui;
 /// <summary>
 /// A horizontal scroll view: its object is the viewport (clipped by a <see cref="RectMask"/>), <see cref="Content"/>
 /// a child wider than it that the pointer drags sideways. The normalized position is 0 with the content's left
-/// edge on the viewport's left edge and 1 with its right edge on the viewport's right edge.
+/// edge on the viewport's left edge and 1 with its right edge on the viewport's right edge. The mouse wheel
+/// scrolls it by <see cref="WheelStep"/> per notch, turning towards the user moving on to the right.
 /// </summary>
 public sealed class ScrollView : Component
 {
@@ -20,6 +21,12 @@ public sealed class ScrollView : Component
     public UiEvent<PointerEvent> OnEndDragging { get; } = new();
 
     public UiEvent<float> OnValueChanged { get; } = new();
+
+    /// <summary>Raised with the notches of every wheel turn over the view (positive away from the user).</summary>
+    public UiEvent<float> OnWheel { get; } = new();
+
+    /// <summary>Canvas units of content one wheel notch scrolls; 0 leaves wheel turns to <see cref="OnWheel"/> listeners (a pager).</summary>
+    public float WheelStep { get; set; } = 80f;
 
     public float HorizontalNormalizedPosition
     {
@@ -69,6 +76,17 @@ public sealed class ScrollView : Component
     {
         IsDragging = false;
         OnEndDragging.Invoke(e);
+        return true;
+    }
+
+    protected internal override bool OnScroll(PointerEvent e)
+    {
+        if (WheelStep > 0f && Content is { } content && ScrollRange(content) is > 0f and var range)
+        {
+            SetPosition(Math.Clamp(HorizontalNormalizedPosition - (e.WheelMove * WheelStep / range), 0f, 1f), notify: true);
+        }
+
+        OnWheel.Invoke(e.WheelMove);
         return true;
     }
 

@@ -35,7 +35,7 @@ internal sealed class RaylibInput : IInputSource
             }
         }
 
-        return new InputFrame(screenToCanvas(position), down, keysDown, keysPressed);
+        return new InputFrame(screenToCanvas(position), down, keysDown, keysPressed) { WheelMove = Raylib.GetMouseWheelMove() };
     }
 
     // Monitors that report no size, or a size that makes no sense (virtual displays), get the desktop default.

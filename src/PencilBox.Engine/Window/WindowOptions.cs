@@ -16,6 +16,12 @@ public sealed record WindowOptions
 
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>
+    /// A file where the window's size, position and full-screen state are kept between runs: read when the window
+    /// opens, written when it closes. None when null.
+    /// </summary>
+    public string? PlacementFile { get; init; }
+
     /// <summary>Wait for input instead of drawing while nothing on screen changes.</summary>
     public bool WaitWhenIdle { get; init; } = true;
 }

@@ -2,6 +2,7 @@ using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Game.Frame;
 
@@ -24,6 +25,9 @@ public sealed class GameManager : ScreenManager
     public required SceneObject victoryWindow;
 
     protected override string RootMediatorName => RootMediatorNames.GameMediator;
+
+    // Dead ends are searched once a frame, after the frame's moves, never inside their notifications.
+    protected override void Update(FrameTime time) => myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME)?.DeadEnds?.Update();
 
     protected override void Start()
     {

@@ -2,6 +2,7 @@ using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Screens.Menus;
 
 namespace PencilBox.Game.Frame;
 
@@ -21,6 +22,9 @@ public static class GameScenes
     {
         RegisterTemplates(scenes.Resources);
         scenes.Register(Loading, LoadingScene.Build);
+        scenes.Register(Levels, LevelsScene.Build);
+        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Subjects, SubjectsScene.Build);
         scenes.Register(Game, GameScene.Build);
     }
 
@@ -31,6 +35,9 @@ public static class GameScenes
         AlertWindowTemplate.Register(resources);
         FadeInOutTextTemplate.Register(resources);
         HandTemplate.Register(resources);
+        LevelItemTemplate.Register(resources);
+        ChapterTemplate.Register(resources);
+        SubjectTileTemplate.Register(resources);
         PencilTemplates.Register(resources, Catalogues.Chesses());
     }
 }

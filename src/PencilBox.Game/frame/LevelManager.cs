@@ -1,6 +1,6 @@
 using PencilBox.Engine.Logging;
-using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
+using PencilBox.Game.Screens.Menus;
 
 namespace PencilBox.Game.Frame;
 
@@ -9,7 +9,7 @@ public sealed class LevelManager : ScreenManager
 {
     public required Image background;
     public required Button turnBackButton;
-    public required SceneObject levelsComponent;
+    public required LevelsComponent levelsComponent;
     public required Text gameRes;
 
     protected override string RootMediatorName => RootMediatorNames.LevelMediator;

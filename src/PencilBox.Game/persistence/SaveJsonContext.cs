@@ -4,7 +4,7 @@ using PencilBox.Game.Progression;
 namespace PencilBox.Game.Persistence;
 
 /// <summary>The save records' JSON: compact, public fields only, in declaration order.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(LevelGroup))]
 [JsonSerializable(typeof(SubjectsGroup))]
 [JsonSerializable(typeof(GameRes))]

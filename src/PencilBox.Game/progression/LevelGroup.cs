@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using PencilBox.Engine.Logging;
 
 namespace PencilBox.Game.Progression;
@@ -6,7 +8,7 @@ namespace PencilBox.Game.Progression;
 /// Every level in catalogue order and the level to be played next. Only <see cref="levels"/> is saved,
 /// so a loaded group starts again at level "1".
 /// </summary>
-public sealed class LevelGroup
+public sealed class LevelGroup : IJsonOnDeserialized
 {
     /// <summary>Raised by every successful <see cref="Unlock"/> of a level other than "1".</summary>
     public event Action<Level>? onLevelUnlocked;
@@ -183,4 +185,13 @@ public sealed class LevelGroup
     }
 
     private static List<Level> LeadingUnlocked(List<Level> run) => run.TakeWhile(l => l.isUnlocked).ToList();
+
+    /// <summary>A saved list with an empty entry is damage, like text that does not parse: the reader refuses the file.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (levels.Contains(null!))
+        {
+            throw new JsonException("a level entry is null");
+        }
+    }
 }

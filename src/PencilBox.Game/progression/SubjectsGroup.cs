@@ -1,9 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using PencilBox.Engine.Logging;
 
 namespace PencilBox.Game.Progression;
 
 /// <summary>Every subject in catalogue order and the current one; both are saved.</summary>
-public sealed class SubjectsGroup
+public sealed class SubjectsGroup : IJsonOnDeserialized
 {
     /// <summary>Raised with the previous and the new current subject.</summary>
     public event Action<Subject?, Subject>? onSubjectChanged;
@@ -83,6 +85,15 @@ public sealed class SubjectsGroup
             {
                 Log.Warning($"saved subject \"{saved.id}\" is not in the subject catalogue; its ownership is ignored");
             }
+        }
+    }
+
+    /// <summary>A saved list with an empty entry is damage, like text that does not parse: the reader refuses the file.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (subjects.Contains(null!))
+        {
+            throw new JsonException("a subject entry is null");
         }
     }
 }

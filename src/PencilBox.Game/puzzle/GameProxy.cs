@@ -3,7 +3,10 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Puzzle;
 
-/// <summary>Holds the <see cref="Game"/> of the level in play and re-sends its five events as notifications.</summary>
+/// <summary>
+/// Holds the <see cref="Game"/> of the level in play and re-sends its five events as notifications, and whether its
+/// layout has become a dead end as "DeadEnd" once the screen has let <see cref="DeadEnds"/> look (once per frame).
+/// </summary>
 public sealed class GameProxy : Proxy
 {
     public const string NAME = "GameProxy";
@@ -12,6 +15,7 @@ public sealed class GameProxy : Proxy
     public const string GAMERESET = "GameReset";
     public const string STEPCHANGED = "StepChanged";
     public const string STARTAUTOGAME = "StartAutoGame";
+    public const string DEADEND = "DeadEnd";
 
     public GameProxy()
         : base(NAME)
@@ -27,10 +31,15 @@ public sealed class GameProxy : Proxy
         (hub.RetrieveProxy<GameProxy>(NAME)
             ?? throw new InvalidOperationException($"\"{NAME}\" is not registered: no level is being played.")).Game;
 
+    /// <summary>Watches the game held as data for dead ends; made by <see cref="BindDelegate"/>.</summary>
+    public DeadEndWatcher? DeadEnds { get; private set; }
+
     /// <summary>Subscribes the handlers to the events of the game held as data.</summary>
     public void BindDelegate()
     {
         var game = Game;
+        DeadEnds = new DeadEndWatcher(game);
+        DeadEnds.onDeadEndChanged += OnDeadEndChanged;
         game.onChessMoved += OnChessMoved;
         game.onVictory += OnVictory;
         game.onGameReset += OnGameReset;
@@ -46,6 +55,9 @@ public sealed class GameProxy : Proxy
     public void OnGameReset() => SendNotification(GAMERESET);
 
     public void OnStepChanged(int stepNum) => SendNotification(STEPCHANGED, stepNum);
+
+    /// <summary>Sends whether the layout is now a dead end (true) or no longer one (false).</summary>
+    public void OnDeadEndChanged(bool isDeadEnd) => SendNotification(DEADEND, isDeadEnd);
 
     /// <summary>Sends the solution list itself, not a copy.</summary>
     public void OnAutoGameStarted(List<Node> outList) => SendNotification(STARTAUTOGAME, outList);

@@ -61,4 +61,23 @@ public class ScrollViewTests
         host.Click(new Vector2(360, 640));
         Assert.Equal(["page3"], clicks);
     }
+
+    [Theory]
+    [InlineData(-1f, 80f, 0.1f)]
+    [InlineData(1f, 80f, 0f)]
+    [InlineData(-20f, 80f, 1f)]
+    [InlineData(-1f, 0f, 0f)]
+    public void WheelScrollsByItsStepAndReportsTheTurn(float notches, float step, float expected)
+    {
+        var (host, view, _, _) = Build();
+        var turns = new List<float>();
+        view.OnWheel.AddListener(turns.Add);
+        view.WheelStep = step;
+
+        host.Wheel(new Vector2(360, 640), notches);
+        host.Wheel(new Vector2(20, 640), notches);
+
+        Assert.Equal(expected, view.HorizontalNormalizedPosition, 3);
+        Assert.Equal([notches], turns);
+    }
 }

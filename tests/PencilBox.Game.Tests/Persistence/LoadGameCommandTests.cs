@@ -84,6 +84,12 @@ public sealed class LoadGameCommandTests : IDisposable
         { "GameResData.json", "random bytes" },
         { "TutorialData.json", "other key" },
         { "GameResData.json", "empty" },
+        { "LevelData.json", "null list" },
+        { "LevelData.json", "null entry" },
+        { "LevelData.json", "null id" },
+        { "SubjectData.json", "null list" },
+        { "SubjectData.json", "null entry" },
+        { "SubjectData.json", "null id" },
     };
 
     [Theory]

@@ -123,6 +123,15 @@ public sealed class SaveManagerTests : IDisposable
             case "not a record":
                 SaveFileText.Write(file, """{"amount":"lots"}""");
                 break;
+            case "null list":
+                SaveFileText.Write(file, """{"levels":null,"subjects":null}""");
+                break;
+            case "null entry":
+                SaveFileText.Write(file, """{"levels":[null],"subjects":[null]}""");
+                break;
+            case "null id":
+                SaveFileText.Write(file, """{"levels":[{"id":null,"isUnlocked":true}],"subjects":[{"id":null,"isUnlocked":true}]}""");
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
         }

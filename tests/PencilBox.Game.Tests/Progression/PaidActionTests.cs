@@ -76,13 +76,13 @@ public sealed class PaidActionTests : IDisposable
     {
         { "2", 99, ["OutOfResources OutOfResources"], 99 },
         { "2", 100, ["StartAutoGame 2 moves", "GameResMinus 100", "save GameResData.json"], 0 },
-        { "3", 100, [], 100 },
+        { "3", 100, ["NoWayOut 此局已无路可走，请撤销或重来"], 100 },
         { "4", 250, [], 250 },
     };
 
     [Theory]
     [MemberData(nameof(Tips))]
-    public void TipIsChargedOnlyAfterASolutionWasAnnounced(string levelId, int amount, string[] expected, int amountAfter)
+    public void TipIsChargedOnlyAfterASolutionWasAnnouncedAndADeadEndIsNamed(string levelId, int amount, string[] expected, int amountAfter)
     {
         var game = progress.StartGame(levelId);
         var layout = MapHelper.CreateMap(game);

@@ -49,6 +49,7 @@ internal sealed class ProgressFixture : IDisposable
     [
         LevelProxy.LEVELUNLOCKED, SubjectProxy.CURRENTSUBJECTCHANGED, SubjectProxy.SUBJECTUNLOCKED,
         GameResProxy.GAMERESPLUS, GameResProxy.GAMERESMINUS, ErrorMessage.OUTOFRESOURCES, GameProxy.STARTAUTOGAME,
+        StartAutoGameCommand.NOWAYOUT,
     ];
 
     private readonly TestHub hub = new();

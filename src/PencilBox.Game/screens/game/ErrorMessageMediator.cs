@@ -1,11 +1,13 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Progression;
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>Shows a fading notice on its screen each time a purchase fails for lack of currency.</summary>
+/// <summary>Shows a fading notice on its screen each time a purchase fails for lack of currency, or a tip finds no way out.</summary>
 public sealed class ErrorMessageMediator : Mediator
 {
     public const string NAME = "ErrorMessageMediator";
@@ -18,17 +20,26 @@ public sealed class ErrorMessageMediator : Mediator
         this.canvas = canvas;
     }
 
-    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES];
+    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES, StartAutoGameCommand.NOWAYOUT];
 
-    public override void HandleNotification(Notification notification) => ShowErrorMessage(notification.Body as string ?? "");
+    public override void HandleNotification(Notification notification)
+    {
+        var message = notification.Body as string ?? "";
+        var notice = ShowErrorMessage(message);
+        if (notification.Name == StartAutoGameCommand.NOWAYOUT)
+        {
+            // The notice says that coins are short unless told otherwise.
+            notice.GetComponentInChildren<Text>()!.Content = message;
+        }
+    }
 
     public override void OnRegister() => Log.Info("ErrorMessageMediator is register");
 
-    public void ShowErrorMessage(string message)
+    public SceneObject ShowErrorMessage(string message)
     {
         Log.Info(message);
         var resources = canvas.Scene?.Resources
             ?? throw new InvalidOperationException($"{NAME}: \"{canvas.Name}\" is in no scene");
-        resources.Instantiate(FadeInOutTextTemplate.Name, canvas);
+        return resources.Instantiate(FadeInOutTextTemplate.Name, canvas);
     }
 }

@@ -8,7 +8,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The level line, the step counter and the minimum-steps line of the game screen.</summary>
+/// <summary>The level line, the step counter (marked while the layout is a dead end) and the minimum-steps line of the game screen.</summary>
 public sealed class GameTextsMediator : Mediator
 {
     public const string NAME = "GameTextsMediator";
@@ -21,14 +21,28 @@ public sealed class GameTextsMediator : Mediator
         gameManager = canvas.GetComponent<GameManager>()!;
     }
 
-    public override IReadOnlyList<string> ListInterests() => [GameProxy.STEPCHANGED, GameProxy.GAMERESET];
+    // A dead end turns the step counter this colour until an undo or a reset finds a way out again.
+    public static readonly Engine.Rendering.Color DeadEndColor = Engine.Rendering.Color.FromBytes(200, 30, 30);
 
-    public override void HandleNotification(Notification notification) =>
+    private Engine.Rendering.Color stepsColor;
+
+    public override IReadOnlyList<string> ListInterests() => [GameProxy.STEPCHANGED, GameProxy.GAMERESET, GameProxy.DEADEND];
+
+    public override void HandleNotification(Notification notification)
+    {
+        if (notification.Name == GameProxy.DEADEND)
+        {
+            gameManager.currentSteps.Color = (bool)notification.Body! ? DeadEndColor : stepsColor;
+            return;
+        }
+
         SetCurrentSteps(notification.Name == GameProxy.STEPCHANGED ? (int)notification.Body! : 0);
+    }
 
     public override void OnRegister()
     {
         Log.Info("GameTextsMediator is register");
+        stepsColor = gameManager.currentSteps.Color;
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var id = levels.GetCurrentLevel();
         var level = levels.GetLevel(id)!;
