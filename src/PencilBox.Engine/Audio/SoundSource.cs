@@ -10,8 +10,14 @@ public sealed class SoundSource : Component
     /// <summary>0 (silent) to 1 (as recorded).</summary>
     public float Volume { get; set; } = 1f;
 
-    /// <summary>Where the clip plays; the machine's sound device unless set (tests set their own).</summary>
-    public IAudioOutput Output { get; set; } = RaylibAudioOutput.Shared;
+    private IAudioOutput? output;
+
+    /// <summary>Where the clip plays: the scene's output unless set (tests set their own).</summary>
+    public IAudioOutput Output
+    {
+        get => output ?? Owner.Scene?.Manager.Audio ?? RaylibAudioOutput.Shared;
+        set => output = value;
+    }
 
     public bool IsPlaying => Clip is not null && Output.IsPlaying(Clip);
 

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Audio;
 using System.Numerics;
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Objects;
@@ -19,7 +20,7 @@ public sealed class HeadlessHost : ISessionHost
     public HeadlessHost(ResourceLibrary? resources = null, float stepSeconds = 1f / 60f)
     {
         Resources = resources ?? ResourceLibrary.FromContentRoot();
-        Scenes = new SceneManager(Resources);
+        Scenes = new SceneManager(Resources) { Audio = SilentAudioOutput.Instance };
         loop = new FrameLoop(Scenes, Input);
         StepSeconds = stepSeconds;
     }

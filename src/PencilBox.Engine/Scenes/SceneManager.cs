@@ -1,3 +1,4 @@
+using PencilBox.Engine.Audio;
 using System.Runtime.ExceptionServices;
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
@@ -36,6 +37,9 @@ public sealed class SceneManager
 
     /// <summary>How the frame reaches the screen (background, optional full-screen shader).</summary>
     public Camera Camera { get; } = new();
+
+    /// <summary>Where the scenes' sounds play: the machine's device, or silence in a headless run.</summary>
+    public IAudioOutput Audio { get; set; } = RaylibAudioOutput.Shared;
 
     /// <summary>The application's host program; a desktop run has none.</summary>
     public IHost Host { get; set; } = DesktopHost.Instance;

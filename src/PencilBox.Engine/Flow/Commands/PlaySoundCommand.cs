@@ -9,14 +9,15 @@ public sealed class PlaySoundCommand(SoundClip clip) : Command
 
     public float Volume { get; init; } = 1f;
 
-    /// <summary>Where the clip plays; the machine's sound device unless set.</summary>
-    public IAudioOutput Output { get; init; } = RaylibAudioOutput.Shared;
+    /// <summary>Where the clip plays: the flowchart's scene output unless set.</summary>
+    public IAudioOutput? Output { get; init; }
 
     public override string Summary => Clip.Path;
 
     protected internal override void OnEnter(CommandContext context)
     {
-        Output.Play(Clip, Volume);
+        var output = Output ?? context.Flowchart.Owner.Scene?.Manager.Audio ?? RaylibAudioOutput.Shared;
+        output.Play(Clip, Volume);
         context.Continue();
     }
 }
