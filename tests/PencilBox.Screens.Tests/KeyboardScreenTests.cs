@@ -116,6 +116,7 @@ public sealed class KeyboardScreenTests : IDisposable
         Assert.Equal([new MoveRequest("4", 4), new MoveRequest("6", 1), new MoveRequest("1", 2)], Moves);
         Assert.Equal(3, Steps);
         Assert.Single(sent, n => n.Name == GameProxy.VICTORY);
+        Assert.Empty(Glowing);
         game.RunFor(0.6f);
         Assert.True(game.Find("victoryWindow").ActiveSelf);
     }

@@ -81,6 +81,8 @@ public class ChessesMediator : Mediator
                 break;
             case GameProxy.VICTORY:
                 isVictory = true;
+                // Nothing is left to drive; the key pencil leaves without its glow.
+                selection.Clear();
                 break;
             case GameProxy.GAMERESET:
                 selectedChess = null;

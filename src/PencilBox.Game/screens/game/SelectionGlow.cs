@@ -4,8 +4,8 @@ using PencilBox.Engine.Rendering;
 namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
-/// The glow of the selected pencil: a bright outline round its object's rectangle fading outwards in bands, over a
-/// faint wash, drawn before the pencil so the pencil lies on it. Still, so an idle screen stays idle.
+/// The glow of a selected pencil or level: a bright outline round its object's rectangle fading outwards in bands,
+/// over a faint wash when drawn beneath what it marks. Still, so an idle screen stays idle.
 /// </summary>
 public sealed class SelectionGlow : Component, IDrawable
 {
@@ -18,11 +18,18 @@ public sealed class SelectionGlow : Component, IDrawable
 
     public float outline = 4f;
 
+    /// <summary>Alpha of the wash over the rectangle itself: none when the glow is drawn on top of what it marks.</summary>
+    public float wash = 0.18f;
+
     public void Draw(IRenderer renderer)
     {
         var bounds = Owner.Transform.WorldBounds;
         var scale = Owner.Transform.WorldScale.X;
-        renderer.FillRect(bounds, GlowColor.WithAlpha(0.18f));
+        if (wash > 0f)
+        {
+            renderer.FillRect(bounds, GlowColor.WithAlpha(wash));
+        }
+
         var width = reach * scale / bands;
         for (var band = 0; band < bands; band++)
         {

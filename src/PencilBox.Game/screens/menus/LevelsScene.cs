@@ -50,5 +50,6 @@ public static class LevelsScene
             levelsComponent = levelsComponent,
             gameRes = gameRes,
         });
+        canvas.AddComponent(new LevelKeys { levelManager = canvas.GetComponent<LevelManager>()! });
     }
 }
