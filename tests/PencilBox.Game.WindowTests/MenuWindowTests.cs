@@ -38,6 +38,16 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void LevelSelectionByKeyboard()
+    {
+        game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
+        game.TapKey(Engine.Input.Key.Right);
+        game.TapKey(Engine.Input.Key.Left);
+        game.Step(2);
+        Shot("levels_keyboard_focus");
+    }
+
+    [Fact]
     public void LevelSelectionWithProgressAndTheSecondChapter()
     {
         game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
