@@ -1,9 +1,13 @@
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Scenes;
+
 namespace PencilBox.Engine.Objects;
 
 /// <summary>
 /// Behaviour attached to a scene object. Life cycle: <see cref="Awake"/> when the component is added
 /// (or, on an inactive object, when it first becomes active), <see cref="Start"/> before its first frame,
 /// <see cref="Update"/> once per frame while it and its object are active, <see cref="OnDestroy"/> once.
+/// Pointer handlers return true when they took the event; an unhandled event goes on to the parent object.
 /// </summary>
 public abstract class Component
 {
@@ -11,6 +15,8 @@ public abstract class Component
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+
+    public bool IsAttached => owner is not null;
 
     public bool Enabled { get; set; } = true;
 
@@ -23,7 +29,30 @@ public abstract class Component
     /// <summary>True while the component is enabled, its object is active in the hierarchy and it is not destroyed.</summary>
     public bool IsActiveAndEnabled => Enabled && !Destroyed && owner is not null && owner.ActiveInHierarchy;
 
+    /// <summary>The scene this component's object belongs to, or null outside any scene.</summary>
+    public Scene? Scene => owner?.Scene;
+
+    /// <summary>True when the pointer dispatcher may hit this component's object.</summary>
+    protected internal virtual bool IsRaycastTarget => false;
+
     internal void Attach(SceneObject newOwner) => owner = newOwner;
+
+    protected internal virtual bool OnPointerDown(PointerEvent e) => false;
+
+    /// <summary>Called on the component that took the pointer-down, when the pointer is released or the press is taken over by a drag.</summary>
+    protected internal virtual bool OnPointerUp(PointerEvent e) => false;
+
+    /// <summary>Pointer pressed and released over the same target without dragging.</summary>
+    protected internal virtual bool OnPointerClick(PointerEvent e) => false;
+
+    protected internal virtual bool OnBeginDrag(PointerEvent e) => false;
+
+    protected internal virtual bool OnDrag(PointerEvent e) => false;
+
+    protected internal virtual bool OnEndDrag(PointerEvent e) => false;
+
+    /// <summary>The mouse wheel turned over this object (<see cref="PointerEvent.WheelMove"/>).</summary>
+    protected internal virtual bool OnScroll(PointerEvent e) => false;
 
     protected internal virtual void Awake()
     {

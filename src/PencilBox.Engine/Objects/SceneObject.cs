@@ -1,3 +1,5 @@
+using PencilBox.Engine.Scenes;
+
 namespace PencilBox.Engine.Objects;
 
 /// <summary>
@@ -35,6 +37,12 @@ public sealed class SceneObject
     /// <summary>The top of the tree this object belongs to.</summary>
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>The scene whose tree holds this object, or null for a tree of its own.</summary>
+    public Scene? Scene => Root.OwningScene;
+
+    /// <summary>Set on the hidden root of a scene's tree.</summary>
+    internal Scene? OwningScene { get; init; }
+
     /// <summary>Makes <paramref name="child"/> the last child of this object, taking it from its old parent.</summary>
     public void AddChild(SceneObject child) => InsertChild(children.Count, child);
 
@@ -52,6 +60,23 @@ public sealed class SceneObject
         if (child.ActiveInHierarchy)
         {
             child.WakePending();
+        }
+    }
+
+    /// <summary>Makes this object the last child of <paramref name="newParent"/>, or a tree of its own when it is null.</summary>
+    public void SetParent(SceneObject? newParent)
+    {
+        if (newParent is not null)
+        {
+            newParent.AddChild(this);
+            return;
+        }
+
+        Parent?.children.Remove(this);
+        Parent = null;
+        if (ActiveInHierarchy)
+        {
+            WakePending();
         }
     }
 
@@ -90,7 +115,7 @@ public sealed class SceneObject
         if (ActiveInHierarchy && !component.Awoken)
         {
             component.Awoken = true;
-            component.Awake();
+            Run(component, "Awake", static c => c.Awake());
         }
 
         return component;
@@ -118,6 +143,9 @@ public sealed class SceneObject
 
         return null;
     }
+
+    public IEnumerable<T> GetComponents<T>()
+        where T : class => components.OfType<T>();
 
     public IEnumerable<T> GetComponentsInChildren<T>()
         where T : class => SelfAndDescendants().SelectMany(o => o.components.OfType<T>());
@@ -193,7 +221,7 @@ public sealed class SceneObject
                 component.Destroyed = true;
                 if (component.Awoken)
                 {
-                    component.OnDestroy();
+                    Run(component, "OnDestroy", static c => c.OnDestroy());
                 }
             }
         }
@@ -210,7 +238,7 @@ public sealed class SceneObject
             component.Destroyed = true;
             if (component.Awoken)
             {
-                component.OnDestroy();
+                Run(component, "OnDestroy", static c => c.OnDestroy());
             }
         }
     }
@@ -236,14 +264,21 @@ public sealed class SceneObject
             if (!component.Started)
             {
                 component.Started = true;
-                component.Start();
+                Run(component, "Start", static c => c.Start());
                 if (!component.IsActiveAndEnabled)
                 {
                     continue;
                 }
             }
 
-            component.Update(time);
+            try
+            {
+                component.Update(time);
+            }
+            catch (Exception error)
+            {
+                Fail(component, "Update", error);
+            }
         }
 
         foreach (var child in children.ToArray())
@@ -269,9 +304,38 @@ public sealed class SceneObject
                 if (!component.Awoken && !component.Destroyed)
                 {
                     component.Awoken = true;
-                    component.Awake();
+                    Run(component, "Awake", static c => c.Awake());
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// Calls a life-cycle hook. In a scene a failure ends only that hook: the scene manager reports it and the
+    /// frame goes on; outside any scene it propagates.
+    /// </summary>
+    private static void Run(Component component, string hook, Action<Component> call)
+    {
+        try
+        {
+            call(component);
+        }
+        catch (Exception error)
+        {
+            Fail(component, hook, error);
+        }
+    }
+
+    private static void Fail(Component component, string hook, Exception error)
+    {
+        var owner = component.Owner;
+        if (owner.Scene?.Manager is { } manager)
+        {
+            manager.ReportError(error, $"{component.GetType().Name}.{hook} on \"{owner.Name}\"");
+        }
+        else
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(error);
         }
     }
 

@@ -45,6 +45,23 @@ public sealed class Transform2D
         }
     }
 
+    /// <summary><see cref="WorldRect"/> as a rectangle with a positive width and height, also when a scale is negative.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            var (min, size) = WorldRect;
+            var max = min + size;
+            return Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
+        }
+    }
+
+    /// <summary>Rotation in degrees, counter-clockwise; only drawing follows it, hit tests and rectangles ignore it.</summary>
+    public float LocalRotation { get; set; }
+
+    /// <summary>The sum of the rotations of this object and its ancestors.</summary>
+    public float WorldRotation => owner.Parent is null ? LocalRotation : owner.Parent.Transform.WorldRotation + LocalRotation;
+
     /// <summary>True when <paramref name="point"/> (canvas units) lies inside <see cref="WorldRect"/>.</summary>
     public bool Contains(Vector2 point)
     {

@@ -1,3 +1,5 @@
+using PencilBox.Game.Frame;
+
 namespace PencilBox.Game.Puzzle;
 
 /// <summary>Names of the game's catalogues, save files and artwork folder, and the advertising ids.</summary>
@@ -12,15 +14,14 @@ public static class GameConfig
     public const string TutorialDataPath = "TutorialData.json";
     public const string SubjectTexturePath = "Textures/Subjects/";
 
-    // The advertising ids belong to a build's settings; these placeholders keep their form
-    // (7 and 9 decimal digits) until the settings supply real ones.
+    // The advertising ids are settings of the build (settings.json, or the environment).
 
     /// <summary>The advertising application id, 7 decimal digits.</summary>
-    public static string TTSDK_APPID { get; } = "0000000";
+    public static string TTSDK_APPID => GameSettings.Current.AdAppId;
 
     /// <summary>The banner placement id, 9 decimal digits.</summary>
-    public static string TTSDK_TEMPLE_BANNER_ID { get; } = "000000000";
+    public static string TTSDK_TEMPLE_BANNER_ID => GameSettings.Current.AdBannerId;
 
     /// <summary>The rewarded-video placement id, 9 decimal digits.</summary>
-    public static string TTSDK_REWARDVIDEO_ID { get; } = "000000000";
+    public static string TTSDK_REWARDVIDEO_ID => GameSettings.Current.AdRewardVideoId;
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace PencilBox.Game.Solver;
@@ -14,6 +15,8 @@ internal sealed class CompactSearch
 {
     private const int Width = MapLayout.Width;
     private const int BitsPerPencil = 3;
+    private const int StartNode = 0;
+    private const int MaxMovable = MapLayout.CellCount / 2; // a movable pencil has two cells at least
 
     // The goal cells: the key pencil 'a' lies against the exit at (5, 3) when it holds both.
     private const int GoalCellA = 22;
@@ -25,28 +28,19 @@ internal sealed class CompactSearch
     private static readonly byte[] freeAbove = BuildFreeRuns(step: +1);
 
     private readonly MapLine[] pencils;
+    private readonly PencilPlacement[] placements; // [pencil * Width + position]
     private readonly ulong fixedCells;
     private readonly ulong fixedCellsByColumn;
-    private readonly ulong[] cells;         // [pencil * Width + position]: covered cells, bit = col + row × 6
-    private readonly ulong[] cellsByColumn; // the same with bit = row + col × 6, so a column is six adjacent bits
-    private readonly byte[] firstCells;     // [pencil * Width + position]: lowest covered map position
     private readonly char[] startMap;
     private readonly int keyPencil = -1;
-    private readonly int keyGoalPositions;  // bit p set: at Position p the key pencil holds both goal cells
-
-    private ulong[] states = new ulong[256];
-    private int[] parents = new int[256];
-    private byte[] movedPencils = new byte[256];
-    private byte[] dirs = new byte[256];
-    private int count;
-    private readonly List<int> depthStarts = [];
+    private readonly int keyGoalPositions; // bit p set: at Position p the key pencil holds both goal cells
+    private readonly PencilMotion[] motions;
 
     private CompactSearch(MapLayout layout)
     {
         pencils = layout.Pencils.Where(p => p.Movable).ToArray();
-        cells = new ulong[pencils.Length * Width];
-        cellsByColumn = new ulong[pencils.Length * Width];
-        firstCells = new byte[pencils.Length * Width];
+        placements = new PencilPlacement[pencils.Length * Width];
+        motions = pencils.Select(p => new PencilMotion(p)).ToArray();
         startMap = new string('0', MapLayout.CellCount).ToCharArray();
         foreach (var fixedPencil in layout.Pencils.Where(p => !p.Movable))
         {
@@ -56,6 +50,7 @@ internal sealed class CompactSearch
             startMap[cell] = fixedPencil.Symbol;
         }
 
+        const ulong goal = (1UL << GoalCellA) | (1UL << GoalCellB);
         for (var k = 0; k < pencils.Length; k++)
         {
             var pencil = pencils[k];
@@ -66,17 +61,16 @@ internal sealed class CompactSearch
                     continue;
                 }
 
-                var slot = k * Width + position;
+                ref var placement = ref placements[k * Width + position];
                 for (var i = 0; i < pencil.Length; i++)
                 {
                     var cell = pencil.CellAt(position, i, Width);
-                    cells[slot] |= 1UL << cell;
-                    cellsByColumn[slot] |= 1UL << Transposed(cell);
+                    placement.Cells |= 1UL << cell;
+                    placement.CellsByColumn |= 1UL << Transposed(cell);
                 }
 
-                firstCells[slot] = (byte)pencil.FirstCell(position, Width);
-                var goal = (1UL << GoalCellA) | (1UL << GoalCellB);
-                if (pencil.Symbol == 'a' && (cells[slot] & goal) == goal)
+                placement.FirstCell = pencil.FirstCell(position, Width);
+                if (pencil.Symbol == 'a' && (placement.Cells & goal) == goal)
                 {
                     keyPencil = k;
                     keyGoalPositions |= 1 << position;
@@ -101,51 +95,71 @@ internal sealed class CompactSearch
             return [];
         }
 
-        var visited = new StateSet();
-        Append(start, parent: -1, pencil: 0, dir: -1);
-        Span<byte> pencilAtFirstCell = stackalloc byte[MapLayout.CellCount];
-        for (int depthStart = 0, depthEnd = 1; depthStart < depthEnd; depthStart = depthEnd, depthEnd = count)
+        using var nodes = new NodeStore();
+        using var visited = new StateSet();
+        var depthStarts = new List<int>();
+        nodes.Add(new SearchNode(start, Parent: -1, Move: 0));
+        var pencilAtFirstCell = new byte[MapLayout.CellCount];
+        var candidates = new ulong[2 * MaxMovable];
+        var candidateMoves = new byte[2 * MaxMovable];
+
+        // Locals, so that the loops keep them in registers across the calls into the visited set.
+        var placements = this.placements;
+        var motions = this.motions;
+        var below = freeBelow;
+        var above = freeAbove;
+        var pencilCount = pencils.Length;
+        for (int depthStart = 0, depthEnd = 1; depthStart < depthEnd; depthStart = depthEnd, depthEnd = nodes.Count)
         {
             depthStarts.Add(depthStart);
             for (var node = depthStart; node < depthEnd; node++)
             {
-                var state = states[node];
+                var state = nodes[node].State;
                 ulong covered = fixedCells, coveredByColumn = fixedCellsByColumn, firsts = 0;
-                for (var k = 0; k < pencils.Length; k++)
+                for (var k = 0; k < pencilCount; k++)
                 {
-                    var slot = k * Width + PositionOf(state, k);
-                    covered |= cells[slot];
-                    coveredByColumn |= cellsByColumn[slot];
-                    firsts |= 1UL << firstCells[slot];
-                    pencilAtFirstCell[firstCells[slot]] = (byte)k;
+                    ref readonly var placement = ref placements[k * Width + PositionOf(state, k)];
+                    covered |= placement.Cells;
+                    coveredByColumn |= placement.CellsByColumn;
+                    firsts |= 1UL << placement.FirstCell;
+                    pencilAtFirstCell[placement.FirstCell] = (byte)k;
                 }
 
+                // The candidates in order, written without branching; a blocked move gives the node's own
+                // map, already visited for every node but the start, so only the start keeps those.
+                var keepBlocked = node == StartNode ? 1 : 0;
+                var count = 0;
                 for (; firsts != 0; firsts &= firsts - 1)
                 {
                     var k = pencilAtFirstCell[BitOperations.TrailingZeroCount(firsts)];
-                    var pencil = pencils[k];
+                    ref readonly var motion = ref motions[k];
                     var position = PositionOf(state, k);
-                    int lineSlot, towardsZero, awayFromZero;
-                    if (pencil.Vertical)
-                    {
-                        lineSlot = (int)((coveredByColumn >> (pencil.Line * Width)) & 63) * Width;
-                        towardsZero = position - freeBelow[lineSlot + position - pencil.Length + 1];
-                        awayFromZero = position + freeAbove[lineSlot + position];
-                    }
-                    else
-                    {
-                        lineSlot = (int)((covered >> (pencil.Line * Width)) & 63) * Width;
-                        towardsZero = position - freeBelow[lineSlot + position];
-                        awayFromZero = position + freeAbove[lineSlot + position + pencil.Length - 1];
-                    }
+                    var line = (int)(((motion.Vertical ? coveredByColumn : covered) >> motion.LineShift) & 63) * Width;
+                    var towardsZero = position - below[line + position + motion.LowEndOffset];
+                    var awayFromZero = position + above[line + position + motion.HighEndOffset];
 
-                    // Left (0) before Right (1); Up (2) before Down (3).
-                    var (first, firstDir, second, secondDir) = pencil.Vertical
-                        ? (awayFromZero, 2, towardsZero, 3)
-                        : (towardsZero, 0, awayFromZero, 1);
-                    if (TryAdd(visited, state, node, k, first, firstDir) || TryAdd(visited, state, node, k, second, secondDir))
+                    // Left (0) before Right (1): towards 0 first; Up (2) before Down (3): away from 0 first.
+                    var first = motion.Vertical ? awayFromZero : towardsZero;
+                    var second = motion.Vertical ? towardsZero : awayFromZero;
+                    var shift = k * BitsPerPencil;
+                    var others = state & ~(7UL << shift);
+                    candidates[count] = others | ((ulong)first << shift);
+                    candidateMoves[count] = (byte)(k * 4 + motion.FirstDir);
+                    count += (first != position ? 1 : 0) | keepBlocked;
+                    candidates[count] = others | ((ulong)second << shift);
+                    candidateMoves[count] = (byte)(k * 4 + motion.FirstDir + 1);
+                    count += (second != position ? 1 : 0) | keepBlocked;
+                }
+
+                for (var c = 0; c < count; c++)
+                {
+                    if (visited.Add(candidates[c]))
                     {
-                        return Solution(count - 1);
+                        nodes.Add(new SearchNode(candidates[c], node, candidateMoves[c]));
+                        if (IsGoal(candidates[c]))
+                        {
+                            return Solution(nodes, depthStarts, nodes.Count - 1);
+                        }
                     }
                 }
             }
@@ -154,47 +168,15 @@ internal sealed class CompactSearch
         return null;
     }
 
-    /// <summary>Enters the state after a move and makes its node; true when that node is the goal.</summary>
-    private bool TryAdd(StateSet visited, ulong state, int parent, int pencil, int position, int dir)
-    {
-        var shift = pencil * BitsPerPencil;
-        var next = (state & ~(7UL << shift)) | ((ulong)position << shift);
-        if (!visited.Add(next))
-        {
-            return false;
-        }
-
-        Append(next, parent, pencil, dir);
-        return IsGoal(next);
-    }
-
-    private void Append(ulong state, int parent, int pencil, int dir)
-    {
-        if (count == states.Length)
-        {
-            var size = count * 2;
-            Array.Resize(ref states, size);
-            Array.Resize(ref parents, size);
-            Array.Resize(ref movedPencils, size);
-            Array.Resize(ref dirs, size);
-        }
-
-        states[count] = state;
-        parents[count] = parent;
-        movedPencils[count] = (byte)pencil;
-        dirs[count] = (byte)dir;
-        count++;
-    }
-
     // The goal node was made while expanding the last depth entered in depthStarts, so it lies one deeper.
-    private List<Node> Solution(int goal)
+    private List<Node> Solution(NodeStore nodes, List<int> depthStarts, int goal)
     {
         var solution = new List<Node>();
         var depth = depthStarts.Count;
-        for (var node = goal; depth > 0; node = parents[node], depth--)
+        for (var node = goal; depth > 0; node = nodes[node].Parent, depth--)
         {
-            var parentWithinDepth = parents[node] - depthStarts[depth - 1];
-            solution.Add(new Node(MapOf(states[node]), parentWithinDepth, pencils[movedPencils[node]].Symbol, dirs[node]));
+            var found = nodes[node];
+            solution.Add(new Node(MapOf(found.State), found.Parent - depthStarts[depth - 1], pencils[found.Move / 4].Symbol, found.Move % 4));
         }
 
         solution.Reverse();
@@ -241,5 +223,55 @@ internal sealed class CompactSearch
         }
 
         return runs;
+    }
+
+    /// <summary>The cells one pencil covers at one Position: bit col + row × 6, and bit row + col × 6 so a column is six adjacent bits.</summary>
+    private struct PencilPlacement
+    {
+        public ulong Cells;
+        public ulong CellsByColumn;
+        public int FirstCell;
+    }
+
+    /// <summary>
+    /// Where a pencil's free runs start, relative to its Position: its line is a row (horizontal) or a
+    /// column (vertical) of the covered cells, its low end the leftmost or bottom cell, its high end
+    /// the rightmost or top cell.
+    /// </summary>
+    private readonly struct PencilMotion(MapLine pencil)
+    {
+        public readonly bool Vertical = pencil.Vertical;
+        public readonly int LineShift = pencil.Line * Width;
+        public readonly int LowEndOffset = pencil.Vertical ? 1 - pencil.Length : 0;
+        public readonly int HighEndOffset = pencil.Vertical ? 0 : pencil.Length - 1;
+        public readonly int FirstDir = pencil.Vertical ? 2 : 0;
+    }
+
+    /// <summary>One node: its state, the index of its parent among all nodes, and its move as pencil × 4 + direction.</summary>
+    private readonly record struct SearchNode(ulong State, int Parent, byte Move);
+
+    /// <summary>All nodes of the search in the order they were made, in a pooled buffer.</summary>
+    private sealed class NodeStore : IDisposable
+    {
+        private SearchNode[] items = ArrayPool<SearchNode>.Shared.Rent(256);
+
+        public int Count { get; private set; }
+
+        public SearchNode this[int index] => items[index];
+
+        public void Add(SearchNode node)
+        {
+            if (Count == items.Length)
+            {
+                var larger = ArrayPool<SearchNode>.Shared.Rent(Count * 2);
+                Array.Copy(items, larger, Count);
+                ArrayPool<SearchNode>.Shared.Return(items);
+                items = larger;
+            }
+
+            items[Count++] = node;
+        }
+
+        public void Dispose() => ArrayPool<SearchNode>.Shared.Return(items);
     }
 }

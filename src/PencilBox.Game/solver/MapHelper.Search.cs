@@ -9,6 +9,12 @@ public sealed partial class MapHelper
     /// <summary>The solution of the last search: its nodes in the order of play; empty when there is none.</summary>
     public List<Node> outList { get; private set; } = [];
 
+    /// <summary>Whether the last search reached the goal; tells an empty solution from none.</summary>
+    public bool SolutionFound { get; private set; }
+
+    /// <summary>What keeps a string from being a map that <see cref="Scan(string)"/> can search, or null when nothing does.</summary>
+    public static string? FindMapError(string map) => MapLayout.TryRead(map, out _, out var reason) ? null : reason;
+
     /// <summary>Searches from the game's current layout (see <see cref="Scan(string)"/>).</summary>
     public void Scan(Puzzle.Game game) => Scan(CreateMap(game));
 
@@ -26,6 +32,7 @@ public sealed partial class MapHelper
 
         var clock = Stopwatch.StartNew();
         var solution = CompactSearch.Solve(layout);
+        SolutionFound = solution is not null;
         if (solution is null)
         {
             outList = [];

@@ -27,6 +27,15 @@ public sealed partial class MapHelper
     /// <summary>The map of the game's current layout; where pencils overlap, the first in the game's order keeps the cell.</summary>
     public static string CreateMap(Puzzle.Game game)
     {
+        var text = MapOf(game);
+        Log.Info("length = " + text.Length.ToString(CultureInfo.InvariantCulture) + " 宽度 ="
+            + GetMapWidth(text).ToString(CultureInfo.InvariantCulture) + "  map :" + text);
+        return text;
+    }
+
+    /// <summary>The map of <see cref="CreateMap"/> without its log line, for checks that run after every move.</summary>
+    internal static string MapOf(Puzzle.Game game)
+    {
         var width = game.ChessBoard.Width;
         var map = new string('0', width * game.ChessBoard.Height).ToCharArray();
         foreach (var chess in game.Chesses)
@@ -42,10 +51,7 @@ public sealed partial class MapHelper
             }
         }
 
-        var text = new string(map);
-        Log.Info("length = " + text.Length.ToString(CultureInfo.InvariantCulture) + " 宽度 ="
-            + GetMapWidth(text).ToString(CultureInfo.InvariantCulture) + "  map :" + text);
-        return text;
+        return new string(map);
     }
 
     /// <summary>The width of a square map: the truncated single-precision square root of its length.</summary>

@@ -60,11 +60,13 @@ public class ScanTests
     [InlineData(new[] { "000000", "0000b0", "aa0cb0", "000c00", "000000", "000000" }, 'c')]
     public void OfTwoBlockersTheOneWhoseLowestCellComesFirstMovesFirst(string[] rows, char first)
     {
-        var (solution, _) = Scan(Boards.Map(rows));
+        var map = Boards.Map(rows);
+        var (solution, _) = Scan(map);
 
         Assert.Equal(3, solution.Count);
         Assert.Equal(first, solution[0].uid);
         Assert.Equal('a', solution[2].uid);
+        AssertSameAsReference(map);
     }
 
     public static TheoryData<string> Layouts() => new()

@@ -1,0 +1,47 @@
+using BenchmarkDotNet.Attributes;
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Solver;
+using PencilBox.Game.Tests.Solver;
+
+namespace PencilBox.Bench;
+
+/// <summary>
+/// The game's search against the plain one that builds every candidate map as a string
+/// (the baseline), on layouts from one move to the hardest known.
+/// </summary>
+[MemoryDiagnoser]
+public class ScanBenchmarks
+{
+    public static IEnumerable<SolverLayout> Layouts => SolverLayout.All;
+
+    [ParamsSource(nameof(Layouts))]
+    public SolverLayout Layout { get; set; } = SolverLayout.All[0];
+
+    // The search logs its result; the lines are not what is timed here. The label must tell the truth.
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.SetSinks();
+        var moves = Compact();
+        if (moves != Layout.Moves)
+        {
+            throw new InvalidOperationException($"layout {Layout.Map} needs {moves} moves, not {Layout.Moves}");
+        }
+    }
+
+    [Benchmark(Baseline = true)]
+    public int PlainStrings()
+    {
+        var search = new ReferenceSearch();
+        search.Scan(Layout.Map);
+        return search.outList.Count;
+    }
+
+    [Benchmark]
+    public int Compact()
+    {
+        var helper = new MapHelper();
+        helper.Scan(Layout.Map);
+        return helper.outList.Count;
+    }
+}

@@ -1,0 +1,7 @@
+namespace PencilBox.Engine.Audio;
+
+public enum SoundFormat
+{
+    Wav,
+    Ogg,
+}

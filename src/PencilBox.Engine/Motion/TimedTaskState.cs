@@ -1,0 +1,8 @@
+namespace PencilBox.Engine.Motion;
+
+public enum TimedTaskState
+{
+    Running,
+    Completed,
+    Cancelled,
+}

@@ -1,0 +1,10 @@
+namespace PencilBox.Engine.Motion;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    Until,
+    Task,
+}

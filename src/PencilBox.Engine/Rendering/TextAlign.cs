@@ -1,0 +1,8 @@
+namespace PencilBox.Engine.Rendering;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace PencilBox.Engine.Rendering;
+
+public enum TextVerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

@@ -1,0 +1,225 @@
+using System.Numerics;
+using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Scenes;
+using Raylib_cs;
+
+namespace PencilBox.Engine.Window;
+
+/// <summary>
+/// Runs the frame loop in a raylib window: the only place that reads real time. The canvas is scaled to the
+/// window with bars; while a frame shows nothing new and no input arrives the host waits for events, so an
+/// idle game costs next to no processor time. F11 toggles full screen; with a placement file the window opens
+/// where it was closed.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    // A frame after a long wait should not make animations jump.
+    private const float LongestFrameSeconds = 0.1f;
+    private const int MinimumWidth = 180;
+    private const int MinimumHeight = 320;
+
+    private readonly FrameLoop loop;
+    private readonly RaylibRenderer renderer = new();
+    private readonly List<string> screenshotRequests = new();
+    private bool closed;
+    private WindowPlacement windowed;
+
+    /// <param name="input">Where input comes from: the window's mouse and keyboard unless a script is given.</param>
+    public WindowHost(WindowOptions? options = null, ResourceLibrary? resources = null, IInputSource? input = null)
+    {
+        Options = options ?? new WindowOptions();
+        WaitWhenIdle = Options.WaitWhenIdle;
+        Resources = resources ?? ResourceLibrary.FromContentRoot();
+        Scenes = new SceneManager(Resources) { RethrowErrors = false };
+        loop = new FrameLoop(Scenes, input ?? new RaylibInput());
+
+        var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
+        if (Options.Resizable)
+        {
+            flags |= ConfigFlags.ResizableWindow;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetTargetFPS(Options.TargetFps);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (Options.IconFile is { } icon && File.Exists(icon))
+        {
+            var image = Raylib.LoadImage(icon);
+            Raylib.SetWindowIcon(image);
+            Raylib.UnloadImage(image);
+        }
+
+        windowed = CurrentPlacement();
+        if (Options.PlacementFile is { } file && WindowPlacement.Load(file) is { } saved)
+        {
+            Restore(saved);
+        }
+    }
+
+    public WindowOptions Options { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ResourceLibrary Resources { get; }
+
+    /// <summary>Whether idle frames wait for input; tests that count frames turn it off.</summary>
+    public bool WaitWhenIdle { get; set; }
+
+    public DrawList DrawList => loop.DrawList;
+
+    public bool IsIdle => loop.IsIdle;
+
+    public long FramesDrawn => loop.Time.FrameNumber;
+
+    /// <summary>The time handed to the last frame.</summary>
+    public FrameTime Time => loop.Time;
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public CanvasViewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void Run()
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            RunFrame();
+        }
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count && !Raylib.WindowShouldClose(); i++)
+        {
+            RunFrame();
+        }
+    }
+
+    /// <summary>Saves the next drawn frame as a PNG file and draws that frame.</summary>
+    public void SaveScreenshot(string file)
+    {
+        screenshotRequests.Add(Path.GetFullPath(file));
+        RunFrame();
+    }
+
+    /// <summary>Where a canvas point appears in the window, in window pixels from the top left.</summary>
+    public Vector2 CanvasToWindow(Vector2 point) => Viewport.CanvasToScreen(point);
+
+    public void RunFrame()
+    {
+        var delta = loop.Time.FrameNumber == 0 ? 1f / Options.TargetFps : Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+        var viewport = Viewport;
+        loop.Viewport = viewport;
+        loop.RunFrame(delta);
+        if (Scenes.Input.WasKeyPressed(Key.F11))
+        {
+            ToggleFullScreen();
+        }
+
+        if (!IsFullScreen)
+        {
+            windowed = CurrentPlacement();
+        }
+
+        Raylib.BeginDrawing();
+        renderer.Render(loop.DrawList, Scenes.Camera, viewport);
+        if (screenshotRequests.Count > 0)
+        {
+            // Drawing is batched; what is still in the batch is not on screen yet.
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        foreach (var file in screenshotRequests)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            var image = Raylib.LoadImageFromScreen();
+
+            // Translucent drawing leaves the framebuffer's alpha below 1; the window shows it opaque, so does the file.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            Raylib.ExportImage(image, file);
+            Raylib.UnloadImage(image);
+        }
+
+        screenshotRequests.Clear();
+        if (WaitWhenIdle && loop.IsIdle)
+        {
+            Raylib.EnableEventWaiting();
+        }
+        else
+        {
+            Raylib.DisableEventWaiting();
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Fills the screen without a border, or goes back to the window as it was.</summary>
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        if (closed)
+        {
+            return;
+        }
+
+        closed = true;
+        if (Options.PlacementFile is { } file)
+        {
+            (windowed with { FullScreen = IsFullScreen }).Save(file);
+        }
+
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static WindowPlacement CurrentPlacement()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    // A placement saved on a screen that is gone or smaller now is brought back onto a monitor that exists.
+    private static void Restore(WindowPlacement saved)
+    {
+        var monitor = MonitorAt(saved.X, saved.Y);
+        var area = monitor is { } m
+            ? (X: (int)Raylib.GetMonitorPosition(m).X, Y: (int)Raylib.GetMonitorPosition(m).Y, Width: Raylib.GetMonitorWidth(m), Height: Raylib.GetMonitorHeight(m))
+            : (X: 0, Y: 0, Width: int.MaxValue, Height: int.MaxValue);
+        var width = Math.Clamp(saved.Width, MinimumWidth, Math.Max(MinimumWidth, area.Width));
+        var height = Math.Clamp(saved.Height, MinimumHeight, Math.Max(MinimumHeight, area.Height));
+        Raylib.SetWindowSize(width, height);
+        if (monitor is not null)
+        {
+            Raylib.SetWindowPosition(saved.X, saved.Y);
+        }
+
+        if (saved.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static int? MonitorAt(int x, int y)
+    {
+        for (var m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            if (x >= origin.X && y >= origin.Y && x < origin.X + Raylib.GetMonitorWidth(m) && y < origin.Y + Raylib.GetMonitorHeight(m))
+            {
+                return m;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,27 @@
+namespace PencilBox.Engine.Window;
+
+/// <summary>How the window opens. Sizes are window units (pixels on a normal screen).</summary>
+public sealed record WindowOptions
+{
+    public string Title { get; init; } = "Pencil Box";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public bool Resizable { get; init; } = true;
+
+    /// <summary>A PNG file shown as the window's icon; none when null or missing.</summary>
+    public string? IconFile { get; init; }
+
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>
+    /// A file where the window's size, position and full-screen state are kept between runs: read when the window
+    /// opens, written when it closes. None when null.
+    /// </summary>
+    public string? PlacementFile { get; init; }
+
+    /// <summary>Wait for input instead of drawing while nothing on screen changes.</summary>
+    public bool WaitWhenIdle { get; init; } = true;
+}

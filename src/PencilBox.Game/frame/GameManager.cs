@@ -1,0 +1,38 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+
+namespace PencilBox.Game.Frame;
+
+/// <summary>The game screen's widgets; when the scene starts it starts the level that is current.</summary>
+public sealed class GameManager : ScreenManager
+{
+    public required Image background;
+    public required Button resetButton;
+    public required Button turnStepBackButton;
+    public required Button selectLevelButton;
+    public required Button returnBack;
+    public required Button tips;
+    public required Button helpButton;
+    public required SceneObject ChessBoard;
+    public required SceneObject Chesses;
+    public required Text currentLevel;
+    public required Text currentSteps;
+    public required Text minSteps;
+    public required Text gameRes;
+    public required SceneObject victoryWindow;
+
+    protected override string RootMediatorName => RootMediatorNames.GameMediator;
+
+    // Dead ends are searched once a frame, after the frame's moves, never inside their notifications.
+    protected override void Update(FrameTime time) => myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME)?.DeadEnds?.Update();
+
+    protected override void Start()
+    {
+        Log.Info("GameManager is create");
+        var levelId = myFacade.Require<LevelProxy>(LevelProxy.NAME).Levels.GetCurrentLevel();
+        myFacade.SendNotification(StartupGameCommand.NAME, levelId);
+    }
+}

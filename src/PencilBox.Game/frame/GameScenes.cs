@@ -1,0 +1,43 @@
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Scenes;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Screens.Menus;
+
+namespace PencilBox.Game.Frame;
+
+/// <summary>
+/// The one place where the game's scenes and templates are registered, for the program and for the
+/// test harnesses alike. Scene names are looked up without regard to case.
+/// </summary>
+public static class GameScenes
+{
+    public const string Loading = "Loading";
+    public const string Levels = "Levels";
+    public const string Menu = "Menu";
+    public const string Subjects = "Subjects";
+    public const string Game = "Game";
+
+    public static void Register(SceneManager scenes)
+    {
+        RegisterTemplates(scenes.Resources);
+        scenes.Register(Loading, LoadingScene.Build);
+        scenes.Register(Levels, LevelsScene.Build);
+        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Subjects, SubjectsScene.Build);
+        scenes.Register(Game, GameScene.Build);
+    }
+
+    private static void RegisterTemplates(ResourceLibrary resources)
+    {
+        var templates = resources.Templates;
+        FadeTransitionTemplate.Register(templates);
+        AlertWindowTemplate.Register(resources);
+        FadeInOutTextTemplate.Register(resources);
+        HandTemplate.Register(resources);
+        LevelItemTemplate.Register(resources);
+        ChapterTemplate.Register(resources);
+        SubjectTileTemplate.Register(resources);
+        PencilTemplates.Register(resources, Catalogues.Chesses());
+    }
+}

@@ -1,0 +1,24 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Ui;
+
+namespace PencilBox.Game.Frame;
+
+/// <summary>The main menu's widgets; when the scene starts it starts the menu.</summary>
+public sealed class MenuManager : ScreenManager
+{
+    public required Button startButton;
+    public required Button selectLevelButton;
+    public required Button selectSubjectButton;
+    public required Text currentLevelText;
+    public required Image background;
+
+    protected override string RootMediatorName => RootMediatorNames.MenuMediator;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Log.Info("MenuManager is create");
+    }
+
+    protected override void Start() => myFacade.SendNotification(StartupMenuCommand.NAME);
+}

@@ -1,0 +1,38 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Frame;
+
+/// <summary>
+/// Puts the game screen on the hub for the level whose id is the body: its commands, a
+/// "GameProxy" holding a new game of that level, and the screen's root mediator.
+/// </summary>
+public sealed class StartupGameCommand : Command
+{
+    public const string NAME = "StartupGameCommand";
+
+    public override void Execute(Notification notification)
+    {
+        var levelId = notification.Body as string
+            ?? throw new ArgumentException(
+                $"\"{NAME}\" needs the level id as its body, got {notification.Body?.GetType().Name ?? "none"}.",
+                nameof(notification));
+        Log.Info("StartupGameCommand is executed : level = " + levelId);
+        var hub = (MyFacade)Facade;
+        hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
+        hub.RegisterCommand(ResetChessesCommand.NAME, () => new ResetChessesCommand());
+        hub.RegisterCommand(TurnStepBackCommand.NAME, () => new TurnStepBackCommand());
+        hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
+        hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
+        hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
+
+        var proxy = new GameProxy { Data = new LevelBuilder().CreateGame(levelId) };
+        proxy.BindDelegate();
+        hub.RegisterProxy(proxy);
+
+        hub.RootMediators.Register(hub, RootMediatorNames.GameMediator);
+    }
+}

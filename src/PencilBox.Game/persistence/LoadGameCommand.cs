@@ -1,0 +1,155 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Persistence;
+
+/// <summary>
+/// Reads the four save files (or makes defaults), rebuilds the level and subject lists from the
+/// catalogues, lays the saved progress over them and puts the four records on the hub.
+/// A save file that cannot be read is set aside and replaced by the default record, so the game still starts.
+/// </summary>
+public sealed class LoadGameCommand : Command
+{
+    public const string NAME = "LoadGameCommand";
+    public const int StartingAmount = 100;
+
+    private readonly SaveFolder? saveFolder;
+    private readonly ConfigHelper? levelCatalogue;
+    private readonly ConfigHelper? subjectCatalogue;
+
+    /// <summary>This run's data folder and save key, and the shipped catalogues.</summary>
+    public LoadGameCommand()
+    {
+    }
+
+    public LoadGameCommand(SaveFolder saveFolder, ConfigHelper? levelCatalogue = null, ConfigHelper? subjectCatalogue = null)
+    {
+        this.saveFolder = saveFolder;
+        this.levelCatalogue = levelCatalogue;
+        this.subjectCatalogue = subjectCatalogue;
+    }
+
+    private SaveFolder Folder => saveFolder ?? new SaveFolder(DataDirectory.Current, GameSettings.Current.SaveKey);
+
+    public override void Execute(Notification notification)
+    {
+        Log.Info("LoadGameCommand");
+        var folder = Folder;
+        var levelProxy = LoadLevelData(folder);
+        UpdateLevelProxy(levelProxy);
+        var subjectProxy = LoadSubjectData(folder);
+        UpdateSubjectProxy(subjectProxy);
+        LoadGameResData(folder);
+        LoadTutorialData(folder);
+    }
+
+    private LevelProxy LoadLevelData(SaveFolder folder)
+    {
+        var saved = Load(folder, GameConfig.LevelDataPath, () => new LevelGroup(), "data exist and loaded", "data is null and created");
+        var proxy = Registered(() => new LevelProxy(folder), LevelProxy.NAME);
+        proxy.Data = saved;
+        return proxy;
+    }
+
+    private void UpdateLevelProxy(LevelProxy proxy)
+    {
+        var saved = proxy.Levels;
+        Log.Info("data id " + saved.GetCurrentLevel());
+        var group = new LevelGroup();
+        group.AddLevels(CreateLevelFromJson());
+        Log.Info("levels .cout" + group.levels.Count);
+        group.Update(saved);
+        proxy.Data = group;
+        proxy.BindDelegate();
+    }
+
+    private SubjectProxy LoadSubjectData(SaveFolder folder)
+    {
+        var saved = Load(folder, GameConfig.SubjectDataPath, () => new SubjectsGroup(), "data exist and loaded", "data is null and created");
+        var proxy = Registered(() => new SubjectProxy(folder), SubjectProxy.NAME);
+        proxy.Data = saved;
+        return proxy;
+    }
+
+    private void UpdateSubjectProxy(SubjectProxy proxy)
+    {
+        var saved = proxy.Subjects;
+        var group = new SubjectsGroup();
+        group.AddSubjects(CreateSubjectFromJson());
+        group.Update(saved);
+        proxy.Data = group;
+        proxy.BindDelegate();
+    }
+
+    private void LoadGameResData(SaveFolder folder)
+    {
+        var saved = Load(folder, GameConfig.GameResDataPath, () => new GameRes(StartingAmount), "data exist and loaded", "data is null and created");
+        var proxy = Registered(() => new GameResProxy(folder), GameResProxy.NAME);
+        proxy.Data = saved;
+        proxy.BindDelegate();
+    }
+
+    private void LoadTutorialData(SaveFolder folder)
+    {
+        var saved = Load(folder, GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial data exist and loaded", "Tutorial data is null and created");
+        var proxy = Registered(() => new TutorialProxy(folder), TutorialProxy.NAME);
+        proxy.Data = saved;
+        proxy.BindDelegate();
+    }
+
+    /// <summary>The catalogue-built levels: only level "1" unlocked, nothing won yet.</summary>
+    private List<Level> CreateLevelFromJson() =>
+        (levelCatalogue ?? Catalogues.Levels()).Records
+            .Select(r => new Level(r.Key, r.GetInt("type"), 0, 0, r.GetInt("minnum"), r.GetText("pIcon"), r.GetText("icon"), r.Key == "1"))
+            .ToList();
+
+    /// <summary>The catalogue-built subjects: only subject "1" owned.</summary>
+    private List<Subject> CreateSubjectFromJson() =>
+        (subjectCatalogue ?? SubjectCatalogue.Load()).Records
+            .Select(r => new Subject(r.Key, r.GetText("name"), r.GetText("image"), r.GetInt("cost"), r.GetText("path"), r.Key == "1"))
+            .ToList();
+
+    /// <summary>The proxy of that name, or a new one registered first.</summary>
+    private TProxy Registered<TProxy>(Func<TProxy> create, string proxyName)
+        where TProxy : Proxy
+    {
+        var proxy = Facade.RetrieveProxy<TProxy>(proxyName);
+        if (proxy == null)
+        {
+            proxy = create();
+            Facade.RegisterProxy(proxy);
+        }
+
+        return proxy;
+    }
+
+    /// <summary>
+    /// The saved record, or the default one when there is no file. A file that exists but holds no
+    /// readable record is moved aside, so nothing is lost, and the default record is used.
+    /// </summary>
+    private static T Load<T>(SaveFolder folder, string fileName, Func<T> createDefault, string foundLine, string missingLine)
+        where T : class
+    {
+        var saves = new SaveManager<T>(folder);
+        if (!saves.isExist(fileName))
+        {
+            Log.Error(missingLine);
+            return createDefault();
+        }
+
+        Log.Info(foundLine);
+        try
+        {
+            return saves.LoadFromJson(fileName);
+        }
+        catch (SaveFileException e)
+        {
+            var aside = saves.SetAside(fileName, DateTime.UtcNow);
+            Log.Error($"{e.Message}; kept as \"{aside}\", starting with a new record");
+            return createDefault();
+        }
+    }
+}

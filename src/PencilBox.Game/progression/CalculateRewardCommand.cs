@@ -1,0 +1,30 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Progression;
+
+/// <summary>After a win: records the hearts, pays 5 for each heart the level's best rose by, finishes the level and unlocks the next.</summary>
+public sealed class CalculateRewardCommand : Command
+{
+    public const string NAME = "CalculateRewardCommand";
+    public const int RewardPerHeart = 5;
+
+    public override void Execute(Notification notification)
+    {
+        Log.Info("CalculateRewardCommand is executed");
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        var gameRes = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
+        var game = GameProxy.GameOf(Facade);
+        var level = levels.GetLevel(levels.GetCurrentLevel());
+        if (level == null)
+        {
+            Log.Warning($"CalculateRewardCommand: no level \"{levels.GetCurrentLevel()}\"; no reward");
+            return;
+        }
+
+        var gain = levels.CalculateHearts(level, game.GetStepsCount());
+        gameRes.Plus(gain * RewardPerHeart);
+        levels.LevelFinished(level.id);
+    }
+}

@@ -1,0 +1,27 @@
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Progression;
+
+/// <summary>Holds the <see cref="LevelGroup"/> for the whole run; saves and announces every unlock.</summary>
+public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
+{
+    public const string NAME = "LevelProxy";
+    public const string LEVELUNLOCKED = "LevelUnlocked";
+
+    /// <summary>The data object as its type.</summary>
+    public LevelGroup Levels => (LevelGroup)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
+
+    /// <summary>Subscribes to the unlock event of the current data object.</summary>
+    public void BindDelegate() => Levels.onLevelUnlocked += onLevelUnlocked;
+
+    /// <summary>Saves first, so that a listener of "LevelUnlocked" finds the unlock on disk.</summary>
+    public void onLevelUnlocked(Level level)
+    {
+        SaveData();
+        SendNotification(LEVELUNLOCKED, level);
+    }
+
+    public void SaveData() => new SaveManager<LevelGroup>(saveFolder).SaveToJson(Levels, GameConfig.LevelDataPath);
+}

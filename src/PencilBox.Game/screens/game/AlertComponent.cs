@@ -1,0 +1,52 @@
+using System.Globalization;
+using PencilBox.Engine.Flow;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Ui;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>
+/// A confirmation dialog with a question, a price and confirm and cancel buttons. The caller binds the
+/// confirm action; the dialog closes itself after either button, before the caller's action runs.
+/// </summary>
+public sealed class AlertComponent : Component
+{
+    public static readonly Color NotEnoughColor = new(1f, 0f, 0f, 1f);
+
+    public required Button confirmButton;
+    public required Flowchart flowchart;
+    public required Text contentText;
+    public required Text gameResText;
+    public Button? watchVideo;
+    public required Button cancelButton;
+
+    public void SetContentText(string text) => contentText.Content = text;
+
+    /// <summary>Shows the price; in red when the player cannot pay it.</summary>
+    public void SetGameResText(int amount, bool enough)
+    {
+        gameResText.Content = amount.ToString(CultureInfo.InvariantCulture);
+        if (!enough)
+        {
+            gameResText.Color = NotEnoughColor;
+        }
+    }
+
+    /// <summary>Closes the dialog; the video itself is the host's affair.</summary>
+    public void ShowVedio()
+    {
+        Log.Info("ShowVedioAD");
+        Owner.Destroy();
+    }
+
+    protected override void Awake()
+    {
+        confirmButton.OnClick.AddListener(Close);
+        cancelButton.OnClick.AddListener(Close);
+        watchVideo?.OnClick.AddListener(ShowVedio);
+    }
+
+    private void Close() => Owner.Destroy();
+}

@@ -1,0 +1,53 @@
+using PencilBox.Engine.Flow;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>
+/// The confirmation dialogs "Prefabs/AlertWindow" and "Prefabs/AlertWithIconWindow" (the second adds a
+/// watch-video button): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm
+/// (Enter and Esc stand for them).
+/// </summary>
+public static class AlertWindowTemplate
+{
+    public const string AlertWindow = "Prefabs/AlertWindow";
+    public const string AlertWithIconWindow = "Prefabs/AlertWithIconWindow";
+
+    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Templates.Register(AlertWindow, root => Build(root, resources, withVideo: false));
+        resources.Templates.Register(AlertWithIconWindow, root => Build(root, resources, withVideo: true));
+    }
+
+    private static void Build(SceneObject root, ResourceLibrary resources, bool withVideo)
+    {
+        var veil = Widgets.ModalVeil(root, "veil");
+        var height = withVideo ? 500f : 420f;
+        var panel = Widgets.Box(veil, "panel", 360, 640, 580, height);
+        panel.AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        var top = 640 + (height / 2);
+        var content = Widgets.Box(panel, "contentText", 360, top - 110, 500, 100).AddLabel("", 38, Ink);
+        Widgets.Box(panel, "coin", 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
+        var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, Ink, TextAlign.Left);
+        var bottom = 640 - (height / 2);
+        var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", "取消", 215, bottom + 90, 200, 84);
+        var confirm = Widgets.TextButton(panel, "confirmButton", resources, "Textures/UI/button_green", "确定", 505, bottom + 90, 200, 84);
+        var video = withVideo ? Widgets.IconButton(panel, "watchVideo", resources, "Textures/UI/btn_video", 360, bottom + 90, 84) : null;
+        root.AddComponent(new AlertComponent
+        {
+            confirmButton = confirm,
+            flowchart = root.AddComponent<Flowchart>(),
+            contentText = content,
+            gameResText = price,
+            watchVideo = video,
+            cancelButton = cancel,
+        });
+        root.AddComponent(new DialogKeys { Confirm = confirm, Cancel = cancel });
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using PencilBox.Engine.Audio;
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Motion;
+using PencilBox.Engine.Objects;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>
+/// The view of one pencil, on a direct child of its template's root: reports a touch and slides the
+/// root to a new place. A slide told to start while another runs takes over from where the pencil is.
+/// </summary>
+public sealed class ChessComponent : Component
+{
+    public const float SlideSeconds = 0.2f;
+
+    public int chessType;
+    public string uniqueID = "";
+    public string id = "";
+    public SoundSource? audio;
+    public Vector3 offset;
+
+    /// <summary>The glow shown while the pencil is the selected one.</summary>
+    public SceneObject? highlight;
+
+    public event Action<ChessComponent>? onChessSelected;
+
+    public event Action<ChessComponent>? onMoveEnd;
+
+    /// <summary>The object every placement and slide moves: the template's root.</summary>
+    public SceneObject View => Owner.Parent ?? Owner;
+
+    public bool IsHighlighted => highlight?.ActiveSelf == true;
+
+    public void SetHighlighted(bool on) => highlight?.SetActive(on);
+
+    public void MoveTo(Vector2 pos)
+    {
+        View.MoveTo(pos, SlideSeconds, Easing.Linear).OnComplete(() => onMoveEnd?.Invoke(this));
+        audio?.Play();
+    }
+
+    protected override bool OnPointerDown(PointerEvent e)
+    {
+        var touched = e.Position - View.Transform.WorldPosition;
+        offset = new Vector3(touched, 0f);
+        onChessSelected?.Invoke(this);
+        return true;
+    }
+
+    protected override bool OnBeginDrag(PointerEvent e)
+    {
+        Log.Info("OnBeginDrag " + Owner.Name);
+        return false;
+    }
+}

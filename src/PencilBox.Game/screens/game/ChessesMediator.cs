@@ -1,0 +1,282 @@
+using System.Numerics;
+using PencilBox.Engine.Gestures;
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Motion;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Screens.Game;
+
+using Game = PencilBox.Game.Puzzle.Game;
+using InputKey = PencilBox.Engine.Input.Key;
+
+/// <summary>
+/// The pencil views of the level in play: one per pencil under the container, the touched one selected,
+/// swipes turned into move requests, views following the game's moves and reset, and the replay of a tip.
+/// The keyboard drives the same selection and the same move requests; the selected pencil glows.
+/// </summary>
+public class ChessesMediator : Mediator
+{
+    public const string NAME = "ChessesMediator";
+    public const string VictoryMovingBlock = "VictoryMoving";
+    public const float AutoMoveDelaySeconds = 0.5f;
+    public const string KeyPencilId = "1";
+
+    // Move codes by solver direction: Left, Right, Up, Down.
+    private static readonly int[] AutoMoveCodes = [4, 2, 1, 3];
+
+    private static readonly (InputKey Key, SwipeDirection Direction)[] MoveKeys =
+    [
+        (InputKey.Left, SwipeDirection.Left), (InputKey.A, SwipeDirection.Left),
+        (InputKey.Right, SwipeDirection.Right), (InputKey.D, SwipeDirection.Right),
+        (InputKey.Up, SwipeDirection.Up), (InputKey.W, SwipeDirection.Up),
+        (InputKey.Down, SwipeDirection.Down), (InputKey.S, SwipeDirection.Down),
+    ];
+
+    public readonly BaseMap chessBoardComponent;
+    public readonly SwipeGesture swipeGesture;
+    public ChessComponent? selectedChess;
+    public bool isVictory;
+    public bool isAutoGame;
+    public List<Node> outList = new();
+
+    /// <summary>The selected pencil, which glows and which the keys move; a touch selects too.</summary>
+    public readonly FocusOrder<ChessComponent> selection = new();
+
+    public ChessesMediator(SceneObject canvas)
+        : base(NAME)
+    {
+        Log.Info("ChessesMediator is create");
+        var manager = canvas.GetComponent<GameManager>()
+            ?? throw new ArgumentException($"\"{canvas.Name}\" has no {nameof(GameManager)}", nameof(canvas));
+        ViewComponent = manager.Chesses;
+        chessBoardComponent = manager.ChessBoard.GetComponent<BaseMap>()
+            ?? throw new ArgumentException($"\"{manager.ChessBoard.Name}\" has no {nameof(BaseMap)}", nameof(canvas));
+        swipeGesture = canvas.Scene?.Find(GameScene.GestureManage)?.GetComponent<SwipeGesture>()
+            ?? throw new ArgumentException($"the scene has no \"{GameScene.GestureManage}\" with a {nameof(SwipeGesture)}", nameof(canvas));
+        swipeGesture.onSwipeEnd += OnSwipeEnd;
+        selection.onFocusChanged += OnSelectionChanged;
+        isVictory = false;
+    }
+
+    public SceneObject Container => (SceneObject)ViewComponent!;
+
+    protected Game CurrentGame => GameProxy.GameOf(Facade);
+
+    public override IReadOnlyList<string> ListInterests() =>
+        [GameProxy.CHESSMOVED, GameProxy.VICTORY, GameProxy.GAMERESET, GameProxy.STARTAUTOGAME];
+
+    public override void HandleNotification(Notification notification)
+    {
+        switch (notification.Name)
+        {
+            case GameProxy.CHESSMOVED:
+                var info = (ChessMovedInfo)notification.Body!;
+                GetChess(info.UID)?.MoveTo(CellCentre(info.Position));
+                break;
+            case GameProxy.VICTORY:
+                isVictory = true;
+                // Nothing is left to drive; the key pencil leaves without its glow.
+                selection.Clear();
+                break;
+            case GameProxy.GAMERESET:
+                selectedChess = null;
+                ResetChesses();
+                break;
+            case GameProxy.STARTAUTOGAME:
+                outList = (List<Node>)notification.Body!;
+                isAutoGame = true;
+                DoAutoGame(outList);
+                break;
+        }
+    }
+
+    public override void OnRegister()
+    {
+        Log.Info("ChessesMediator is register");
+        foreach (var pencil in CurrentGame.Chesses)
+        {
+            var chess = CreateChess(pencil);
+            chess.uniqueID = pencil.UniqueID;
+            chess.id = pencil.Id;
+            chess.View.Name = "pencil_" + pencil.UniqueID;
+            chess.View.Transform.WorldPosition = CellCentre(pencil.Position);
+            chess.onChessSelected += OnChessSelected;
+            chess.onMoveEnd += OnChessMoveEnd;
+        }
+
+        OrderSelection();
+    }
+
+    public ChessComponent? GetChess(string uid)
+    {
+        foreach (var child in Container.Children)
+        {
+            if (child.GetComponentInChildren<ChessComponent>() is { } chess && chess.uniqueID == uid)
+            {
+                return chess;
+            }
+        }
+
+        return null;
+    }
+
+    public ChessComponent CreateChess(Chess chess)
+    {
+        var resources = Container.Scene!.Resources;
+        var view = resources.Instantiate(PencilTemplates.Folder + chess.PrefabName, Container);
+        view.Transform.LocalScale = new Vector2(chessBoardComponent.CellSize / PencilTemplates.CellUnits);
+        return view.GetComponentInChildren<ChessComponent>()
+            ?? throw new InvalidOperationException($"the pencil template \"{chess.PrefabName}\" has no {nameof(ChessComponent)}");
+    }
+
+    public void ResetChesses()
+    {
+        foreach (var pencil in CurrentGame.Chesses)
+        {
+            if (GetChess(pencil.UniqueID) is { } chess)
+            {
+                chess.View.CancelMotion();
+                chess.View.Transform.WorldPosition = CellCentre(pencil.Position);
+            }
+        }
+    }
+
+    public void DoAutoGame(List<Node> list)
+    {
+        var node = list[0];
+        var code = node.dir is >= 0 and < 4 ? AutoMoveCodes[node.dir] : 0;
+        SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), code));
+    }
+
+    public void OnChessSelected(ChessComponent chess)
+    {
+        selectedChess = chess;
+        selection.Focus(chess);
+    }
+
+    public void OnSwipeEnd(SwipeRecognizer gesture)
+    {
+        Log.Info("SwipEnd in chesses");
+        RequestMove(selectedChess, gesture.EndDirection);
+    }
+
+    /// <summary>
+    /// The pencil keys of this frame: Tab / Shift+Tab walk the pencils, 1–9 pick one, the arrows and WASD move
+    /// the selected one as a swipe would. Nothing while a tip replays.
+    /// </summary>
+    public void HandleKeys(InputState input)
+    {
+        if (isAutoGame)
+        {
+            return;
+        }
+
+        if (!selection.HandleKeys(input))
+        {
+            for (var number = 1; number <= 9; number++)
+            {
+                if (input.WasKeyPressed(InputKey.D0 + number, KeyModifiers.None) && number <= selection.Items.Count)
+                {
+                    selection.Focus(selection.Items[number - 1]);
+                }
+            }
+        }
+
+        foreach (var (key, direction) in MoveKeys)
+        {
+            if (input.WasKeyPressed(key, KeyModifiers.None))
+            {
+                RequestMove(selection.Current, direction);
+            }
+        }
+    }
+
+    /// <summary>Sends the move a swipe or key asks of <paramref name="chess"/>, when one is allowed now.</summary>
+    public void RequestMove(ChessComponent? chess, SwipeDirection direction)
+    {
+        if (isAutoGame || chess is null || !AcceptsMove(chess, direction))
+        {
+            return;
+        }
+
+        int code;
+        switch (direction)
+        {
+            case SwipeDirection.Left:
+                code = 4;
+                break;
+            case SwipeDirection.Right:
+                code = 2;
+                Log.Info("SwipeGestureRecognizerDirection Right =" + chess.View.Name);
+                break;
+            case SwipeDirection.Down:
+                code = 3;
+                break;
+            case SwipeDirection.Up:
+                code = 1;
+                break;
+            default:
+                return;
+        }
+
+        SendNotification(MoveChessCommand.NAME, new MoveRequest(chess.uniqueID, code));
+    }
+
+    /// <summary>Whether a swipe or key may move <paramref name="chess"/> that way; free play takes every one.</summary>
+    protected virtual bool AcceptsMove(ChessComponent chess, SwipeDirection direction) => true;
+
+    public virtual void OnChessMoveEnd(ChessComponent chess)
+    {
+        if (isAutoGame)
+        {
+            outList.RemoveAt(0);
+            if (outList.Count == 0)
+            {
+                isAutoGame = false;
+            }
+            else
+            {
+                Container.Delay(AutoMoveDelaySeconds, () => DoAutoGame(outList));
+            }
+        }
+
+        selectedChess = null;
+        if (chess.id == KeyPencilId && isVictory)
+        {
+            chess.View.GetComponent<Engine.Flow.Flowchart>()?.RunBlock(VictoryMovingBlock);
+        }
+    }
+
+    // Reading order of the starting layout (top row first, left to right), kept for the whole level so that
+    // a number always means the same pencil.
+    private void OrderSelection() => selection.SetItems(CurrentGame.Chesses
+        .OrderByDescending(pencil => pencil.Position[1])
+        .ThenBy(pencil => pencil.Position[0])
+        .Select(pencil => GetChess(pencil.UniqueID))
+        .OfType<ChessComponent>());
+
+    private void OnSelectionChanged(ChessComponent? chess)
+    {
+        foreach (var item in selection.Items)
+        {
+            item.SetHighlighted(item == chess);
+        }
+
+        if (chess is not null)
+        {
+            selectedChess = chess;
+        }
+    }
+
+    private Vector2 CellCentre(int[] position)
+    {
+        var centre = chessBoardComponent.GetVector3ByIndex(chessBoardComponent.GetIndexByRowCol(position[0], position[1]));
+        return new Vector2(centre.X, centre.Y);
+    }
+}

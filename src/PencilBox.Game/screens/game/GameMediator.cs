@@ -1,0 +1,93 @@
+using System.Globalization;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>
+/// The game screen's root: picks free play or the tutorial, brings in the screen's other mediators, shows
+/// the subject's background, and on victory pays the reward, saves and fills the victory window.
+/// </summary>
+public sealed class GameMediator : Mediator
+{
+    public const string NAME = RootMediatorNames.GameMediator;
+    public const string TutorialLevel = "1";
+
+    public readonly GameManager gameManager;
+
+    public GameMediator(SceneObject canvas)
+        : base(NAME, canvas)
+    {
+        gameManager = canvas.GetComponent<GameManager>()
+            ?? throw new ArgumentException($"\"{canvas.Name}\" has no {nameof(GameManager)}", nameof(canvas));
+    }
+
+    public override IReadOnlyList<string> ListInterests() => [GameProxy.VICTORY];
+
+    public override void HandleNotification(Notification notification)
+    {
+        SendNotification(CalculateRewardCommand.NAME);
+        SendNotification(SaveGameCommand.NAME);
+        var window = (VictoryWindowMediator)Facade.RetrieveMediator(VictoryWindowMediator.NAME)!;
+        window.onNextButtonClicked += OnNextButtonClicked;
+        window.onResetButtonClicked += OnResetButtonClicked;
+        window.Refresh();
+        gameManager.RunBlock(GameScene.OnVictory);
+    }
+
+    public override void OnRegister()
+    {
+        Log.Info("GameMediator is register");
+        var tutorial = Facade.Require<TutorialProxy>(TutorialProxy.NAME).Tutorial;
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        var canvas = gameManager.Owner;
+        Facade.RegisterMediator(tutorial.isDone || levels.GetCurrentLevel() != TutorialLevel
+            ? new ChessesMediator(canvas)
+            : new TutorialMediator(canvas));
+        Facade.RegisterMediator(new ButtonsMediator(canvas));
+        Facade.RegisterMediator(new GameTextsMediator(canvas));
+        Facade.RegisterMediator(new GameResMediator(gameManager.gameRes.Owner));
+        Facade.RegisterMediator(new VictoryWindowMediator(gameManager.victoryWindow));
+        Facade.RegisterMediator(new ErrorMessageMediator(canvas));
+
+        var subjects = Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects;
+        var subject = subjects.GetSubject(subjects.currentSubjectID)!;
+        var background = Widgets.Picture(canvas.Scene!.Resources, "Textures/Subjects/" + subject.Path + "/bg_1");
+        if (background is not null)
+        {
+            gameManager.background.Sprite = background;
+            gameManager.background.Color = Engine.Rendering.Color.White;
+        }
+    }
+
+    public override void OnRemove()
+    {
+        Facade.RemoveMediator(ButtonsMediator.NAME);
+        Facade.RemoveMediator(GameTextsMediator.NAME);
+        Facade.RemoveMediator(GameResMediator.NAME);
+        Facade.RemoveMediator(VictoryWindowMediator.NAME);
+        Facade.RemoveMediator(ChessesMediator.NAME);
+        Facade.RemoveMediator(ErrorMessageMediator.NAME);
+        Facade.RemoveMediator(VirusMediator.NAME);
+    }
+
+    public void OnNextButtonClicked()
+    {
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        var next = int.Parse(levels.GetCurrentLevel(), CultureInfo.InvariantCulture) + 1;
+        levels.SetCurrentLevel(next.ToString(CultureInfo.InvariantCulture));
+        SendNotification(ClearGameCommand.NAME);
+        gameManager.RunBlock(GameScene.OnVictoryWindowClosed);
+    }
+
+    public void OnResetButtonClicked()
+    {
+        SendNotification(ClearGameCommand.NAME);
+        gameManager.RunBlock(GameScene.OnVictoryWindowClosed);
+    }
+}

@@ -1,0 +1,121 @@
+using PencilBox.Engine.Flow;
+using PencilBox.Engine.Flow.Commands;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Scenes;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>
+/// The game screen, laid out on the portrait canvas: the subject's background, the board, the screen-wide
+/// swipe recogniser, then "Canvas" with the HUD, the pencil container, the victory and help windows and the
+/// flowchart. The board comes before "Canvas" so its geometry is known when the screen starts.
+/// </summary>
+public static class GameScene
+{
+    public const string GestureManage = "GestureManage";
+    public const string OnVictory = "OnVictory";
+    public const string OnVictoryWindowClosed = "OnVictoryWindowClosed";
+    public const string OnSelectedLevelClicked = "OnSelectedLevelClicked";
+    public const string ReturnScene = "ReturnScene";
+    public const string OpenHelpWindow = "OpenHelpWindow";
+
+    public const float BoardX = 360f;
+    public const float BoardY = 650f;
+
+    /// <summary>The board picture's side and the side of its 6 x 6 grid inside the frame, canvas units.</summary>
+    public const float BoardSide = 660f;
+    public const float GridSide = 600f;
+
+    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
+
+    public static void Build(Scene scene)
+    {
+        var resources = scene.Resources;
+        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+        var board = BuildBoard(scene.Root, resources);
+        new SceneObject(GestureManage, scene.Root).AddComponent<SwipeGesture>();
+
+        var canvas = Widgets.Screen(scene.Root, "Canvas");
+        Widgets.Box(canvas, "gameResPanel", 360, 1210, 220, 80).AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(canvas, "coin", 290, 1210, 56, 56).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
+        var gameRes = Widgets.Box(canvas, "gameRes", 385, 1210, 120, 60).AddLabel("", 40, Ink, TextAlign.Left);
+        var returnBack = Widgets.IconButton(canvas, "returnBack", resources, "Textures/UI/btn_back", 70, 1210);
+        var helpButton = Widgets.IconButton(canvas, "helpButton", resources, "Textures/UI/btn_help", 650, 1210);
+
+        var currentLevel = HudText(canvas, resources, "currentLevel", 135);
+        var currentSteps = HudText(canvas, resources, "currentSteps", 360);
+        var minSteps = HudText(canvas, resources, "minSteps", 585);
+
+        var turnStepBack = BottomButton(canvas, resources, "turnStepBackButton", "Textures/UI/btn_undo", "撤销", 120);
+        var reset = BottomButton(canvas, resources, "resetButton", "Textures/UI/btn_reset", "重置", 280);
+        var tips = BottomButton(canvas, resources, "tips", "Textures/UI/btn_tip", "提示", 440);
+        var selectLevel = BottomButton(canvas, resources, "selectLevelButton", "Textures/UI/btn_levels", "选关", 600);
+
+        var chesses = Widgets.Screen(canvas, "Chesses");
+        var victoryWindow = VictoryWindow.Build(canvas, resources);
+        var helpWindow = HelpWindow.Build(canvas, resources);
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
+
+        flowchart.AddBlock(
+            OnVictory,
+            new SetActiveCommand(victoryWindow, true),
+            new CallCommand(() => victoryWindow.GetComponent<VictoryComponent>()!.audio?.Play(), "victory sound"),
+            new FadeToCommand(victoryWindow, 1f, 0.25f));
+        flowchart.AddBlock(OnVictoryWindowClosed, new FadeAndSwitchScene { sceneName = GameScenes.Game });
+        flowchart.AddBlock(OnSelectedLevelClicked, new FadeAndSwitchScene { sceneName = GameScenes.Levels });
+        flowchart.AddBlock(ReturnScene, new FadeAndSwitchScene { sceneName = GameScenes.Menu });
+        flowchart.AddBlock(OpenHelpWindow, new SetActiveCommand(helpWindow, true));
+
+        canvas.AddComponent(new GameManager
+        {
+            flowchart = flowchart,
+            RootMediator = c => new GameMediator(c),
+            background = background,
+            resetButton = reset,
+            turnStepBackButton = turnStepBack,
+            selectLevelButton = selectLevel,
+            returnBack = returnBack,
+            tips = tips,
+            helpButton = helpButton,
+            ChessBoard = board,
+            Chesses = chesses,
+            currentLevel = currentLevel,
+            currentSteps = currentSteps,
+            minSteps = minSteps,
+            gameRes = gameRes,
+            victoryWindow = victoryWindow,
+        });
+        canvas.AddComponent(new GameKeys { gameManager = canvas.GetComponent<GameManager>()! });
+    }
+
+    private static SceneObject BuildBoard(SceneObject parent, ResourceLibrary resources)
+    {
+        var board = Widgets.Box(parent, "ChessBoard", BoardX, BoardY, BoardSide, BoardSide);
+        var shadowSide = BoardSide * 1440f / 1320f;
+        Widgets.Box(board, "shadow", BoardX, BoardY - 8, shadowSide, shadowSide).AddPicture(resources, "Textures/Board/board_shadow", Color.Black.WithAlpha(0.15f)).RaycastTarget = false;
+        Widgets.Box(board, "board", BoardX, BoardY, BoardSide, BoardSide).AddPicture(resources, "Textures/Board/board", Color.FromBytes(180, 130, 80)).RaycastTarget = false;
+        var grid = Widgets.Box(board, "background", BoardX, BoardY, GridSide, GridSide).AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+        board.AddComponent(new BaseMap { background = grid });
+        return board;
+    }
+
+    private static Text HudText(SceneObject canvas, ResourceLibrary resources, string name, float x)
+    {
+        var panel = Widgets.Box(canvas, name + "Panel", x, 1068, 200, 116);
+        panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
+        return Widgets.Box(panel, name, x, 1068, 190, 106).AddLabel("", 32, Ink);
+    }
+
+    private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string caption, float x)
+    {
+        var button = Widgets.IconButton(canvas, name, resources, picture, x, 225, 112);
+        var label = Widgets.Box(button.Owner, "caption", x, 142, 104, 44);
+        label.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(label, "text", x, 144, 100, 40).AddLabel(caption, 28, Ink);
+        return button;
+    }
+}

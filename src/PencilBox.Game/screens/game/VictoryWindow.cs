@@ -1,0 +1,55 @@
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>The victory window of the game scene: modal, hidden until the level is won; Enter goes on to the next level.</summary>
+public static class VictoryWindow
+{
+    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
+
+    public static SceneObject Build(SceneObject canvas, ResourceLibrary resources)
+    {
+        var window = Widgets.Screen(canvas, "victoryWindow");
+        window.AddComponent(new CanvasGroup { Alpha = 0f });
+        Widgets.ModalVeil(window, "veil");
+        Widgets.Box(window, "panel", 360, 640, 600, 780).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
+        ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
+        Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddLabel("过关啦！", 52, Color.White);
+        Widgets.Box(window, "burst", 360, 840, 300, 300).AddPicture(resources, "Textures/UI/victory_burst", Color.FromBytes(255, 230, 150, 120)).RaycastTarget = false;
+        var headIcon = Widgets.Box(window, "headIcon", 360, 840, 170, 170).AddComponent(new Image { Color = Color.White });
+
+        var texts = new Text[3];
+        var markers = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 680 - (i * 80);
+            var marker = Widgets.Box(window, "heart" + (i + 1), 220, y, 64, 64);
+            Widgets.Box(marker, VictoryComponent.Unlocked, 220, y, 64, 64).AddPicture(resources, "Textures/UI/heart_full", Color.FromBytes(230, 60, 70));
+            Widgets.Box(marker, VictoryComponent.Locked, 220, y, 64, 64).AddPicture(resources, "Textures/UI/heart_empty", Color.FromBytes(200, 200, 200));
+            markers[i] = marker;
+            texts[i] = Widgets.Box(window, "condition" + (i + 1), 410, y, 300, 60).AddLabel("", 36, Ink, TextAlign.Left);
+        }
+
+        var steps = Widgets.Box(window, "currentSteps", 360, 430, 500, 60).AddLabel("", 38, Ink);
+        var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 250, 320, 120);
+        var next = Widgets.IconButton(window, "nextLevelButton", resources, "Textures/UI/btn_next", 470, 320, 120);
+        window.AddComponent(new VictoryComponent
+        {
+            headIcon = headIcon,
+            conditionTextArray = texts,
+            stateImageArray = markers,
+            nextLevelButton = next,
+            resetLevelButton = reset,
+            currentSteps = steps,
+            audio = window.AddSound(resources, "Sounds/victory"),
+        });
+        window.AddComponent(new DialogKeys { Confirm = next });
+        window.SetActive(false);
+        return window;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Resources;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Screens.Game;
+
+/// <summary>Fills the victory window with the level's icon, conditions and hearts, and reports its two buttons.</summary>
+public sealed class VictoryWindowMediator : Mediator
+{
+    public const string NAME = "VictoryWindowMediator";
+    public const string StepsCaption = "本次步数:";
+
+    public readonly VictoryComponent victoryCom;
+
+    public VictoryWindowMediator(SceneObject window)
+        : base(NAME, window)
+    {
+        victoryCom = window.GetComponent<VictoryComponent>()
+            ?? throw new ArgumentException($"\"{window.Name}\" has no {nameof(VictoryComponent)}", nameof(window));
+    }
+
+    public event Action? onNextButtonClicked;
+
+    public event Action? onResetButtonClicked;
+
+    public override void OnRegister()
+    {
+        Log.Info("VictoryWindowMediator is register");
+        var level = CurrentLevel();
+        var subject = Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects;
+        var path = subject.GetSubject(subject.currentSubjectID)!.Path;
+        var sheetPath = "Textures/Subjects/" + path + "/Levels/" + path + level.GetAtlasName();
+        var resources = victoryCom.Owner.Scene!.Resources;
+        Sprite? icon = null;
+        if (resources.FindFile(sheetPath, ".png") is not null)
+        {
+            icon = resources.LoadSpriteSheet(sheetPath)[int.Parse(level.GetIconName(), CultureInfo.InvariantCulture)];
+        }
+
+        var minStep = level.GetMinStep();
+        string[] conditions = ["完成关卡", (minStep + 5).ToString(CultureInfo.InvariantCulture) + "步以内", minStep.ToString(CultureInfo.InvariantCulture) + "步"];
+        victoryCom.Init(icon, conditions, HeartStates(level), StepsCaption);
+        victoryCom.nextLevelButton.OnClick.AddListener(() =>
+        {
+            CloseWindow();
+            onNextButtonClicked?.Invoke();
+        });
+        victoryCom.resetLevelButton.OnClick.AddListener(() =>
+        {
+            CloseWindow();
+            onResetButtonClicked?.Invoke();
+        });
+    }
+
+    public void Refresh()
+    {
+        victoryCom.UpdateState(HeartStates(CurrentLevel()));
+        victoryCom.UpdateCurrentSteps(GameProxy.GameOf(Facade).GetStepsCount());
+    }
+
+    public void CloseWindow() => victoryCom.Owner.SetActive(false);
+
+    private static bool[] HeartStates(Level level) => [level.heart > 0, level.heart > 1, level.heart > 2];
+
+    private Level CurrentLevel()
+    {
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        return levels.GetLevel(levels.GetCurrentLevel())!;
+    }
+}

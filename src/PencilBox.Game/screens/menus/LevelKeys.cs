@@ -1,0 +1,178 @@
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Screens.Game;
+
+namespace PencilBox.Game.Screens.Menus;
+
+/// <summary>
+/// Keyboard on the level selection, beside the mouse: the arrow keys move a glowing focus over the level buttons
+/// (left and right one level, on to the next or previous chapter's page; up and down a row of the page),
+/// PageUp and PageDown turn a chapter; Enter clicks the focused level's button, Esc the back button. The first
+/// arrow focuses the current level when its page is shown. Nothing while a modal is above the screen.
+/// </summary>
+public sealed class LevelKeys : Component
+{
+    public required LevelManager levelManager;
+
+    /// <summary>Drawn over the focused button; made when the screen starts, last on the canvas so it lies on the pages.</summary>
+    public SceneObject? glow;
+
+    public Button? Focused { get; private set; }
+
+    private LevelsComponent Pager => levelManager.levelsComponent;
+
+    protected override void Start()
+    {
+        glow = new SceneObject("levelFocus", Owner);
+        glow.AddComponent(new SelectionGlow { wash = 0f, reach = 12f });
+        glow.SetActive(false);
+    }
+
+    protected override void Update(FrameTime time)
+    {
+        if (Scene?.Manager is { } scenes && !PointerDispatcher.IsBehindModal(scenes.DrawRoots(), Owner))
+        {
+            HandleKeys(scenes.Input);
+        }
+
+        PlaceGlow();
+    }
+
+    private void HandleKeys(InputState input)
+    {
+        if (input.TakeKeyPress(Key.Escape))
+        {
+            levelManager.turnBackButton.Click();
+            return;
+        }
+
+        if (Focused is { } focused && input.TakeKeyPress(Key.Enter))
+        {
+            focused.Click();
+            return;
+        }
+
+        var pages = Pages();
+        var page = Math.Clamp(Pager.pageView?.currentPageIndex ?? 0, 0, Math.Max(0, pages.Count - 1));
+        var step = Step(input, ColumnsOf(pages, page));
+        if (step is not { } move || pages.Count == 0)
+        {
+            return;
+        }
+
+        if (Focused is null || FindFocused(pages) is not var (focusPage, index))
+        {
+            Focus(pages, page, CurrentLevelIndex(pages[page]) ?? 0);
+            return;
+        }
+
+        switch (move)
+        {
+            case Move.Level(var by):
+                var all = pages.SelectMany((buttons, p) => buttons.Select((_, i) => (p, i))).ToList();
+                var at = all.IndexOf((focusPage, index));
+                var (toPage, toIndex) = all[Math.Clamp(at + by, 0, all.Count - 1)];
+                Focus(pages, toPage, toIndex);
+                break;
+            case Move.Row(var by):
+                if (index + by >= 0 && index + by < pages[focusPage].Count)
+                {
+                    Focus(pages, focusPage, index + by);
+                }
+
+                break;
+            case Move.Chapter(var by):
+                var other = Math.Clamp(focusPage + by, 0, pages.Count - 1);
+                Focus(pages, other, Math.Min(index, pages[other].Count - 1));
+                break;
+        }
+    }
+
+    private static Move? Step(InputState input, int columns) =>
+        input.WasKeyPressed(Key.Left, KeyModifiers.None) ? new Move.Level(-1)
+        : input.WasKeyPressed(Key.Right, KeyModifiers.None) ? new Move.Level(1)
+        : input.WasKeyPressed(Key.Up, KeyModifiers.None) ? new Move.Row(-columns)
+        : input.WasKeyPressed(Key.Down, KeyModifiers.None) ? new Move.Row(columns)
+        : input.WasKeyPressed(Key.PageUp, KeyModifiers.None) ? new Move.Chapter(-1)
+        : input.WasKeyPressed(Key.PageDown, KeyModifiers.None) ? new Move.Chapter(1)
+        : null;
+
+    /// <summary>The level buttons page by page, in the order of the pages' grids.</summary>
+    private List<List<Button>> Pages() =>
+        Pager.content?.Children
+            .Select(page => page.GetComponent<ChapterComponet>()?.content?.Children
+                .Where(item => item.GetComponent<LevelItemComponent>() is not null)
+                .Select(item => item.GetComponent<Button>())
+                .OfType<Button>()
+                .ToList() ?? [])
+            .ToList() ?? [];
+
+    private int ColumnsOf(List<List<Button>> pages, int page) =>
+        pages.Count > 0 && pages[page].FirstOrDefault()?.Owner.Parent?.GetComponent<GridLayout>() is { Columns: > 0 } grid ? grid.Columns : 1;
+
+    private (int Page, int Index)? FindFocused(List<List<Button>> pages)
+    {
+        for (var page = 0; page < pages.Count; page++)
+        {
+            var index = pages[page].IndexOf(Focused!);
+            if (index >= 0)
+            {
+                return (page, index);
+            }
+        }
+
+        return null;
+    }
+
+    private int? CurrentLevelIndex(List<Button> buttons)
+    {
+        var current = levelManager.myFacade.RetrieveProxy<LevelProxy>(LevelProxy.NAME)?.Levels.GetCurrentLevel();
+        var index = buttons.FindIndex(b => b.Owner.GetComponent<LevelItemComponent>()!.levelID == current);
+        return index >= 0 ? index : null;
+    }
+
+    private void Focus(List<List<Button>> pages, int page, int index)
+    {
+        if (pages[page].Count == 0)
+        {
+            return;
+        }
+
+        Focused = pages[page][Math.Clamp(index, 0, pages[page].Count - 1)];
+        if (page != Pager.pageView?.currentPageIndex)
+        {
+            Pager.GoToPage(page);
+        }
+    }
+
+    // Follows the button while its page moves (a drag, a snap), and hides while the button is off the pager.
+    private void PlaceGlow()
+    {
+        if (glow is null)
+        {
+            return;
+        }
+
+        var shown = Focused is { } focused && focused.IsActiveAndEnabled
+            && Pager.Owner.Transform.WorldBounds.Contains(focused.Owner.Transform.WorldBounds.Center);
+        glow.SetActive(shown);
+        if (shown)
+        {
+            var bounds = Focused!.Owner.Transform.WorldBounds;
+            glow.Transform.Size = bounds.Size;
+            glow.Transform.WorldPosition = bounds.Center;
+        }
+    }
+
+    private abstract record Move
+    {
+        public sealed record Level(int By) : Move;
+
+        public sealed record Row(int By) : Move;
+
+        public sealed record Chapter(int By) : Move;
+    }
+}

@@ -1,0 +1,223 @@
+using System.Globalization;
+using PencilBox.Engine.Content;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Resources;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Screens.Game;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Screens.Menus;
+
+/// <summary>
+/// The level selection: one page per chapter with its two bars, one button per level in the look of its
+/// progress, the unlock offer, and the subject's background. Built once per visit; afterwards only an unlock
+/// changes buttons and only a change of page refills the bars.
+/// </summary>
+public sealed class LevelMediator : Mediator
+{
+    public const string NAME = RootMediatorNames.LevelMediator;
+    public const string OnLevelClickedBlock = "OnLevelClicked";
+    public const string OnTurnBackClicked = "OnTurnBackClicked";
+    public const string UnlockQuestion = "是否确认解锁？";
+    public const string LevelItemPrefix = "level_";
+    public const string ChapterPrefix = "chapter_";
+
+    public readonly LevelManager levelManager;
+
+    /// <summary>Icon sheets and button backgrounds loaded during this visit, by resource path.</summary>
+    public readonly Dictionary<string, IReadOnlyList<Sprite>> dicIcons = new(StringComparer.Ordinal);
+    public readonly Dictionary<string, Sprite> dicBgIcon = new(StringComparer.Ordinal);
+
+    public readonly Template objItem;
+    public readonly Template objChapter;
+
+    public LevelMediator(SceneObject canvas)
+        : base(NAME, canvas)
+    {
+        levelManager = canvas.GetComponent<LevelManager>()
+            ?? throw new ArgumentException($"\"{canvas.Name}\" has no {nameof(LevelManager)}", nameof(canvas));
+        var templates = Resources.Templates;
+        objItem = templates.Get(LevelItemTemplate.Name);
+        objChapter = templates.Get(ChapterTemplate.Name);
+    }
+
+    private ResourceLibrary Resources => levelManager.Owner.Scene?.Resources
+        ?? throw new InvalidOperationException($"{NAME}: \"{levelManager.Owner.Name}\" is in no scene");
+
+    private LevelGroup Levels => Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+
+    public override IReadOnlyList<string> ListInterests() => [LevelProxy.LEVELUNLOCKED, ErrorMessage.OUTOFRESOURCES];
+
+    public override void HandleNotification(Notification notification)
+    {
+        // "OutOfResources" is shown by the screen's ErrorMessageMediator.
+        if (notification.Name == LevelProxy.LEVELUNLOCKED && notification.Body is Level level)
+        {
+            GetLevel(level)?.SetUnlocked();
+            if (LevelId.Step(level.id, 1) is { } nextId && Levels.GetLevel(nextId) is { } next)
+            {
+                GetLevel(next)?.ShowUnlockText();
+            }
+        }
+    }
+
+    public override void OnRegister()
+    {
+        Facade.RegisterMediator(new GameResMediator(levelManager.gameRes.Owner));
+        Facade.RegisterMediator(new ErrorMessageMediator(levelManager.Owner));
+        levelManager.turnBackButton.OnClick.AddListener(() =>
+        {
+            SendNotification(ClearLevelCommand.NAME);
+            levelManager.RunBlock(OnTurnBackClicked);
+        });
+
+        var levels = Levels;
+        var pager = levelManager.levelsComponent;
+        var pages = pager.content!;
+        var stages = levels.GetStageCount();
+        for (var chapter = 1; chapter <= stages; chapter++)
+        {
+            var page = objChapter.Instantiate(pages);
+            page.Name = ChapterPrefix + chapter;
+            var chapterCom = page.GetComponent<ChapterComponet>()!;
+            chapterCom.chapterID = chapter;
+            SetProgressBar(chapter, chapterCom);
+        }
+
+        pager.ResizeContentWidth(stages);
+        var current = levels.GetLevel(levels.GetCurrentLevel());
+        pager.GoToPage((current?.GetStage() ?? 1) - 1);
+
+        var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
+        foreach (var level in levels.levels)
+        {
+            var chapter = pager.GetChapter(level.GetStage())
+                ?? throw new InvalidOperationException($"level \"{level.id}\" is in chapter {level.GetStage()}, which has no page");
+            CreateLevel(level, chapter.content!, levels, subject);
+        }
+
+        pager.onChapterChanged += OnChapterChanged;
+        SubjectArt.Show(levelManager.background, Resources, SubjectArt.Background(subject));
+    }
+
+    public override void OnRemove()
+    {
+        Facade.RemoveMediator(GameResMediator.NAME);
+        Facade.RemoveMediator(ErrorMessageMediator.NAME);
+    }
+
+    /// <summary>Fills the bars of levels won and hearts earned of chapter <paramref name="chapterID"/>.</summary>
+    public void SetProgressBar(int chapterID, ChapterComponet chapterCom)
+    {
+        var levels = Levels;
+        var won = levels.GetAllFinished(chapterID).Count;
+        var total = levels.GetLevels(chapterID).Count;
+        var hearts = levels.GetStageHearts(chapterID);
+        chapterCom.levelProgress!.Init(won, total);
+        chapterCom.heartProgress!.Init(hearts, total * 3);
+        if (won == total)
+        {
+            chapterCom.levelProgress.StopUpdate("Clear");
+        }
+
+        if (hearts == total * 3)
+        {
+            chapterCom.heartProgress.StopUpdate("Prefect");
+        }
+    }
+
+    /// <summary>The button of <paramref name="level"/> on its chapter's page, or none.</summary>
+    public LevelItemComponent? GetLevel(Level level) =>
+        levelManager.levelsComponent.GetChapter(level.GetStage())?.content?.Children
+            .Select(c => c.GetComponent<LevelItemComponent>())
+            .FirstOrDefault(item => item != null && item.levelID == level.id);
+
+    public void OnLevelClicked(string levelID)
+    {
+        var levels = Levels;
+        var level = levels.GetLevel(levelID);
+        if (level == null)
+        {
+            return;
+        }
+
+        if (level.isUnlocked)
+        {
+            levels.SetCurrentLevel(levelID);
+            SendNotification(ClearLevelCommand.NAME);
+            levelManager.RunBlock(OnLevelClickedBlock);
+        }
+        else if (levels.Isunlockeable(levelID))
+        {
+            OnUnlockLevelClick(levelID);
+        }
+    }
+
+    public void OnUnlockLevelClick(string levelID)
+    {
+        Log.Info("OnUnlockLevelClick " + levelID);
+        var alert = Resources.Instantiate(AlertWindowTemplate.AlertWithIconWindow, levelManager.Owner).GetComponent<AlertComponent>()!;
+        alert.SetContentText(UnlockQuestion);
+        var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
+        alert.SetGameResText(UnlockLevelCommand.Price, amount >= UnlockLevelCommand.Price);
+        alert.confirmButton.OnClick.AddListener(() => SendNotification(UnlockLevelCommand.NAME, levelID));
+    }
+
+    private void OnChapterChanged(ChapterComponet? chapter)
+    {
+        if (chapter != null)
+        {
+            SetProgressBar(chapter.chapterID, chapter);
+        }
+    }
+
+    private void CreateLevel(Level level, SceneObject chapterGO, LevelGroup levelGroup, Subject subject)
+    {
+        var obj = objItem.Instantiate(chapterGO);
+        obj.Name = LevelItemPrefix + level.id;
+        var item = obj.GetComponent<LevelItemComponent>()!;
+        item.levelID = level.id;
+        if (level.isUnlocked && level.isFinished)
+        {
+            item.SetFinished();
+            item.UnlockHearts();
+            item.ClaimHeart(level.heart);
+        }
+        else if (level.isUnlocked)
+        {
+            item.SetUnlocked();
+        }
+        else if (levelGroup.Isunlockeable(level.id))
+        {
+            item.ShowUnlockText();
+        }
+
+        item.SetText(level.id);
+        item.onLevelClicked += OnLevelClicked;
+
+        var sheetPath = SubjectArt.IconSheet(subject, level);
+        if (!dicIcons.TryGetValue(sheetPath, out var icons))
+        {
+            icons = Resources.LoadSpriteSheet(sheetPath).Sprites;
+            dicIcons[sheetPath] = icons;
+        }
+
+        item.SetHeadIcon(Icon(icons, sheetPath, level));
+
+        var bgPath = SubjectArt.LevelButtonBackground(subject);
+        if (!dicBgIcon.TryGetValue(bgPath, out var bg))
+        {
+            bg = Resources.LoadSprite(bgPath);
+            dicBgIcon[bgPath] = bg;
+        }
+
+        item.SetBgIcon(bg);
+    }
+
+    private static Sprite Icon(IReadOnlyList<Sprite> icons, string sheetPath, Level level) =>
+        int.TryParse(level.GetIconName(), NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index < icons.Count
+            ? icons[index]
+            : throw new ResourceException(sheetPath, $"level \"{level.id}\" asks for icon \"{level.GetIconName()}\", but the sheet has pictures 0 to {icons.Count - 1}");
+}

@@ -1,0 +1,58 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Screens.Menus;
+
+/// <summary>The main menu: the newest level's number on the subject's background, and the three ways on.</summary>
+public sealed class MenuMediator : Mediator
+{
+    public const string NAME = RootMediatorNames.MenuMediator;
+    public const string CurrentLevelLabel = "当前关卡：";
+    public const string OnStartGameButtonClicked = "OnStartGameButtonClicked";
+    public const string OnSelectLevelButtonClicked = "OnSelectLevelButtonClicked";
+    public const string OnSelectSubjectButtonClicked = "OnSelectSubjectButtonClicked";
+
+    public readonly MenuManager menuManager;
+
+    public MenuMediator(SceneObject canvas)
+        : base(NAME, canvas)
+    {
+        menuManager = canvas.GetComponent<MenuManager>()
+            ?? throw new ArgumentException($"\"{canvas.Name}\" has no {nameof(MenuManager)}", nameof(canvas));
+    }
+
+    public override void OnRegister()
+    {
+        Log.Info("MenuMediator is register");
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        var newest = levels.GetNewestLevel();
+        menuManager.currentLevelText.Content = CurrentLevelLabel + newest?.id;
+
+        menuManager.startButton.OnClick.AddListener(() =>
+        {
+            SendNotification(ClearMenuCommand.NAME);
+            if (newest != null)
+            {
+                levels.SetCurrentLevel(newest.id);
+            }
+
+            menuManager.RunBlock(OnStartGameButtonClicked);
+        });
+        menuManager.selectLevelButton.OnClick.AddListener(() =>
+        {
+            SendNotification(ClearMenuCommand.NAME);
+            menuManager.RunBlock(OnSelectLevelButtonClicked);
+        });
+        menuManager.selectSubjectButton.OnClick.AddListener(() =>
+        {
+            SendNotification(ClearMenuCommand.NAME);
+            menuManager.RunBlock(OnSelectSubjectButtonClicked);
+        });
+
+        var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
+        SubjectArt.Show(menuManager.background, menuManager.Owner.Scene!.Resources, SubjectArt.Background(subject));
+    }
+}

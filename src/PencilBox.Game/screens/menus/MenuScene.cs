@@ -1,0 +1,46 @@
+using PencilBox.Engine.Flow;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Scenes;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+
+namespace PencilBox.Game.Screens.Menus;
+
+/// <summary>The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.</summary>
+public static class MenuScene
+{
+    public static void Build(Scene scene)
+    {
+        var resources = scene.Resources;
+        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
+        var canvas = Widgets.Screen(scene.Root, "Canvas");
+        Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
+        Widgets.Box(canvas, "title", 360, 730, 600, 90).AddLabel("铅笔盒", 72, MenuLook.Ink);
+        Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
+        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", "开始游戏", 360, 450, 420, 112);
+        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", "选择关卡", 360, 310, 420, 112);
+        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", "选择主题", 360, 170, 420, 112);
+
+        foreach (var button in new[] { start, selectLevel, selectSubject })
+        {
+            button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
+        }
+
+        var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
+        flowchart.AddBlock(MenuMediator.OnStartGameButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });
+        flowchart.AddBlock(MenuMediator.OnSelectLevelButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Levels });
+        flowchart.AddBlock(MenuMediator.OnSelectSubjectButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Subjects });
+
+        canvas.AddComponent(new MenuManager
+        {
+            flowchart = flowchart,
+            RootMediator = c => new MenuMediator(c),
+            startButton = start,
+            selectLevelButton = selectLevel,
+            selectSubjectButton = selectSubject,
+            currentLevelText = currentLevel,
+            background = background,
+        });
+    }
+}

@@ -1,0 +1,59 @@
+using PencilBox;
+using PencilBox.Engine.Content;
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Window;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+
+string[] rest;
+(int Width, int Height)? size;
+string? script;
+bool headless;
+try
+{
+    (script, headless, rest) = ScriptOption.Take(DataDirectory.Configure(args));
+    (size, rest) = WindowSize.Take(rest);
+    if (rest.Length > 0)
+    {
+        throw new ArgumentException($"unknown argument \"{rest[0]}\"");
+    }
+}
+catch (ArgumentException error)
+{
+    Console.Error.WriteLine($"PencilBox: {error.Message}");
+    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--script FILE [--headless]]");
+    return 2;
+}
+
+using var logFile = new FileLogSink(Path.Combine(DataDirectory.Current, "PencilBox.log"));
+Log.AddSink(logFile);
+Log.Info("data folder " + DataDirectory.Current);
+
+var options = new WindowOptions
+{
+    Title = "铅笔盒 Pencil Box",
+    IconFile = Path.Combine(ContentRoot.ResourcesDirectory, "Textures", "AppIcon.png"),
+};
+if (size is { } windowed)
+{
+    options = options with { Width = windowed.Width, Height = windowed.Height };
+}
+
+if (script is not null)
+{
+    // The session's own lines are the console's; the game's log goes to the file only.
+    Log.SetSinks(logFile);
+    return SessionRun.Run(script, headless, options);
+}
+
+if (size is null)
+{
+    // A size asked for on the command line wins over the one remembered.
+    options = options with { PlacementFile = Path.Combine(DataDirectory.Current, "window.json") };
+}
+
+using var host = new WindowHost(options);
+GameScenes.Register(host.Scenes);
+host.Scenes.LoadScene(GameScenes.Loading);
+host.Run();
+return 0;

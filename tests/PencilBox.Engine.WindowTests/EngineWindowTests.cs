@@ -1,0 +1,208 @@
+using System.Numerics;
+using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Scenes;
+using PencilBox.Engine.Ui;
+using PencilBox.Engine.Window;
+using Raylib_cs;
+using Color = PencilBox.Engine.Rendering.Color;
+using Image = PencilBox.Engine.Ui.Image;
+
+namespace PencilBox.Engine.WindowTests;
+
+/// <summary>Small scenes drawn in a real window; each leaves its screenshot in screenshots/engine.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class EngineWindowTests(WindowFixture fixture)
+{
+    private readonly WindowHost host = fixture.Host;
+
+    [Fact]
+    public void ChineseTextShowsInTheShippedFont()
+    {
+        Show("chinese_text", canvas =>
+        {
+            var label = Box("Label", canvas, 360, 900, 600, 200);
+            label.AddComponent(new Text { Content = "当前步数\n铅笔盒 12", FontSize = 72, Color = Color.Black, Align = TextAlign.Center });
+        });
+
+        using var shot = Screenshot.Take(fixture, "chinese_text");
+        Assert.True(shot.DarkPixels(60, 800, 660, 1000) > 2000, "the text left too few dark pixels");
+        Assert.True(shot.DarkPixels(410, 850, 490, 898) > 200, "the digits after the Chinese characters are missing");
+        Assert.Equal(0, shot.DarkPixels(60, 200, 660, 700));
+        Assert.Equal(255, shot.AtCanvas(20, 20).R);
+        Assert.Equal(0, shot.AtWindow(240, 5).R);
+    }
+
+    [Fact]
+    public void ImageIsDrawnStretchedToItsSizeAndSlicedPanelsKeepTheirBorder()
+    {
+        WritePicture("Textures/blue", 16, 16, Raylib_cs.Color.Blue, null);
+        WritePicture("Textures/panel", 30, 30, Raylib_cs.Color.Red, Raylib_cs.Color.Green);
+        File.WriteAllText(Path.Combine(fixture.ContentDirectory, "Textures/panel.sprite.json"), """{"border":[10,10,10,10]}""");
+        Show("image", canvas =>
+        {
+            Box("Blue", canvas, 200, 1000, 200, 200).AddComponent(new Image { Sprite = canvas.Scene!.Resources.LoadSprite("Textures/blue") });
+            Box("Panel", canvas, 360, 400, 600, 300).AddComponent(new Image { Sprite = canvas.Scene!.Resources.LoadSprite("Textures/panel"), Sliced = true, BorderUnitsPerPixel = 3 });
+        });
+
+        using var shot = Screenshot.Take(fixture, "image");
+        AssertColour(shot.AtCanvas(200, 1000), 0, 121, 241);
+        AssertColour(shot.AtCanvas(320, 1000), 255, 255, 255);
+        AssertColour(shot.AtCanvas(75, 265), 230, 41, 55);
+        AssertColour(shot.AtCanvas(360, 400), 0, 228, 48);
+        AssertColour(shot.AtCanvas(360, 265), 230, 41, 55);
+    }
+
+    [Fact]
+    public void ButtonLooksNormalOrGreyedOutWithItsLabel()
+    {
+        var buttons = new List<Button>();
+        Show("button", canvas =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var obj = Box("Button" + i, canvas, 150 + (i * 210), 640, 180, 120);
+                obj.AddComponent(new Image { Color = Color.FromBytes(40, 120, 220) });
+                Box("Label", obj, 150 + (i * 210), 640, 180, 120)
+                    .AddComponent(new Text { Content = "确认", FontSize = 48, Color = Color.White, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Middle });
+                buttons.Add(obj.AddComponent<Button>());
+            }
+        });
+        buttons[1].Interactable = false;
+
+        using var shot = Screenshot.Take(fixture, "button");
+        var normal = shot.AtCanvas(70, 600);
+        var disabled = shot.AtCanvas(280, 600);
+        AssertColour(normal, 40, 120, 220);
+        Assert.True(disabled.B < normal.B - 40, $"the disabled button is not greyed out: {disabled}");
+        Assert.True(shot.DarkPixels(90, 600, 210, 680, threshold: 255) > 0);
+    }
+
+    [Fact]
+    public void MovingObjectIsDrawnWhereTheFrameClockPutsIt()
+    {
+        Show("moving", canvas => Box("Mover", canvas, 100, 640, 100, 100).AddComponent(new Image { Color = Color.Red }).Owner.AddComponent<Mover>());
+        host.RunFrames(30);
+
+        using var shot = Screenshot.Take(fixture, "moving");
+        var mover = host.Scenes.ActiveScene!.Find("Mover")!;
+        var x = mover.Transform.WorldPosition.X;
+        Assert.True(x > 300, $"the object did not move: x = {x}");
+        AssertColour(shot.AtCanvas(x, 640), 255, 0, 0);
+        AssertColour(shot.AtCanvas(100, 640), 255, 255, 255);
+    }
+
+    [Fact]
+    public void ScrollViewShowsTheScrolledPartOfItsContentOnly()
+    {
+        Show("scroll_view", canvas =>
+        {
+            var viewport = Box("Scroll", canvas, 360, 640, 400, 300);
+            var content = Box("Content", viewport, 360, 640, 1200, 300);
+            content.Transform.Pivot = new Vector2(0f, 0.5f);
+            Color[] pages = [Color.Red, Color.Green, Color.Blue];
+            for (var i = 0; i < 3; i++)
+            {
+                Box("Page" + i, content, 360 + (i * 400), 640, 400, 300).AddComponent(new Image { Color = pages[i] });
+                content.Children[i].Transform.LocalPosition = new Vector2(200 + (i * 400), 0);
+            }
+
+            viewport.AddComponent(new ScrollView { Content = content }).HorizontalNormalizedPosition = 0.25f;
+        });
+
+        using var shot = Screenshot.Take(fixture, "scroll_view");
+        AssertColour(shot.AtCanvas(260, 640), 255, 0, 0);
+        AssertColour(shot.AtCanvas(460, 640), 0, 255, 0);
+        AssertColour(shot.AtCanvas(100, 640), 255, 255, 255);
+        AssertColour(shot.AtCanvas(620, 640), 255, 255, 255);
+    }
+
+    [Fact]
+    public void PostEffectDrawsTheFrameThroughTheShader()
+    {
+        File.WriteAllText(Path.Combine(fixture.ContentDirectory, "invert.fs"), """
+            #version 330
+            in vec2 fragTexCoord;
+            in vec4 fragColor;
+            uniform sampler2D texture0;
+            uniform float amount;
+            uniform vec4 tint;
+            out vec4 finalColor;
+            void main() {
+                vec4 c = texture(texture0, fragTexCoord);
+                finalColor = vec4(mix(c.rgb, 1.0 - c.rgb, amount) * tint.rgb, 1.0);
+            }
+            """);
+        Show("post_effect", canvas => Box("Red", canvas, 360, 320, 720, 640).AddComponent(new Image { Color = Color.Red }));
+        var material = host.Resources.CreateMaterial("invert");
+        material.SetFloat("amount", 1f);
+        material.SetVector("tint", new Vector4(1f, 1f, 0f, 1f));
+        host.Scenes.Camera.PostEffect = material;
+        try
+        {
+            using var shot = Screenshot.Take(fixture, "post_effect");
+            AssertColour(shot.AtCanvas(360, 300), 0, 255, 0);
+            AssertColour(shot.AtCanvas(360, 1000), 0, 0, 0);
+        }
+        finally
+        {
+            host.Scenes.Camera.PostEffect = null;
+        }
+    }
+
+    [Fact]
+    public void StillSceneBecomesIdle()
+    {
+        Show("idle", canvas => Box("Label", canvas, 360, 640, 600, 200).AddComponent(new Text { Content = "静止", FontSize = 96, Color = Color.Black }));
+        host.RunFrames(3);
+        Assert.True(host.IsIdle);
+    }
+
+    private void Show(string name, Action<SceneObject> build)
+    {
+        host.Scenes.Register(name, scene =>
+        {
+            var canvas = Box("Canvas", scene.Root, CanvasSize.Width / 2, CanvasSize.Height / 2, CanvasSize.Width, CanvasSize.Height);
+            canvas.AddComponent(new Image { Color = Color.White });
+            build(canvas);
+        });
+        host.Scenes.LoadScene(name);
+        host.RunFrames(2);
+    }
+
+    private static SceneObject Box(string name, SceneObject parent, float x, float y, float width, float height)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.WorldPosition = new Vector2(x, y);
+        obj.Transform.Size = new Vector2(width, height);
+        return obj;
+    }
+
+    private void WritePicture(string path, int width, int height, Raylib_cs.Color edge, Raylib_cs.Color? middle)
+    {
+        var file = Path.Combine(fixture.ContentDirectory, path + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        var image = Raylib.GenImageColor(width, height, edge);
+        if (middle is { } m)
+        {
+            Raylib.ImageDrawRectangle(ref image, width / 3, height / 3, width / 3, height / 3, m);
+        }
+
+        Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+    }
+
+    private static void AssertColour(Raylib_cs.Color actual, int r, int g, int b)
+    {
+        var close = Math.Abs(actual.R - r) <= 12 && Math.Abs(actual.G - g) <= 12 && Math.Abs(actual.B - b) <= 12;
+        Assert.True(close, $"expected about ({r}, {g}, {b}), found ({actual.R}, {actual.G}, {actual.B})");
+    }
+
+    /// <summary>Moves its object right at 600 canvas units per second of frame time.</summary>
+    private sealed class Mover : Component
+    {
+        protected override void Update(FrameTime time) =>
+            Owner.Transform.LocalPosition += new Vector2(600f * time.DeltaSeconds, 0f);
+    }
+}

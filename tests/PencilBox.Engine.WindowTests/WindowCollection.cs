@@ -1,0 +1,7 @@
+namespace PencilBox.Engine.WindowTests;
+
+[CollectionDefinition(Name)]
+public sealed class WindowCollection : ICollectionFixture<WindowFixture>
+{
+    public const string Name = "window";
+}

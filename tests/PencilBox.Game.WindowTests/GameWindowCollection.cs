@@ -1,0 +1,7 @@
+namespace PencilBox.Game.WindowTests;
+
+[CollectionDefinition(Name)]
+public sealed class GameWindowCollection : ICollectionFixture<GameWindowFixture>
+{
+    public const string Name = "Game window";
+}

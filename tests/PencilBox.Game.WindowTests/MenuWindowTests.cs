@@ -1,0 +1,134 @@
+using System.Numerics;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Puzzle;
+using PencilBox.Screens.Tests.Harness;
+using PencilBox.Screens.Tests.Menus;
+
+namespace PencilBox.Game.WindowTests;
+
+/// <summary>Each state of the main menu, the level selection and the subject selection in a real window; screenshots in screenshots/menus.</summary>
+[Collection(GameWindowCollection.Name)]
+public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
+{
+    private readonly GameHarness game = window.NewHarness();
+
+    // Beside the game screen's folder.
+    private readonly string folder = Path.Combine(Path.GetDirectoryName(window.ScreenshotDirectory)!, "menus");
+
+    public void Dispose() => game.Dispose();
+
+    private void Shot(string name)
+    {
+        var file = Path.Combine(folder, name + ".png");
+        window.Host.SaveScreenshot(file);
+        Assert.True(new FileInfo(file).Length > 10_000, name);
+    }
+
+    [Fact]
+    public void LevelSelectionOfANewPlayer()
+    {
+        game.StartFromLoading();
+        game.Step(2);
+        Shot("levels_new_player");
+
+        game.Click("level_2");
+        game.Step(2);
+        Shot("levels_unlock_offer");
+    }
+
+    [Fact]
+    public void LevelSelectionByKeyboard()
+    {
+        game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
+        game.TapKey(Engine.Input.Key.Right);
+        game.TapKey(Engine.Input.Key.Left);
+        game.Step(2);
+        Shot("levels_keyboard_focus");
+    }
+
+    [Fact]
+    public void LevelSelectionWithProgressAndTheSecondChapter()
+    {
+        game.StartFromLoading(g => g.Levels.Win(3, 2, 1));
+        game.Step(2);
+        Shot("levels_progress");
+
+        var view = GameHarness.Centre(game.Find("pageView"));
+        game.Input.PressPointer(view);
+        game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            game.Input.MovePointer(view - new Vector2(45 * i, 0));
+            game.Step();
+        }
+
+        game.Input.ReleasePointer();
+        game.RunFor(0.4f);
+        Shot("levels_chapter_2");
+    }
+
+    [Fact]
+    public void LevelSelectionWithFullChaptersOfFifteen()
+    {
+        var levels = string.Join(",", Enumerable.Range(0, 45).Select(i =>
+            $$"""{ "id": "{{i + 1}}", "type": {{(i / 15) + 1}}, "minnum": 5, "pIcon": "_{{(i / 15) + 1}}", "icon": "{{i % 15}}", "pencils": "1,0,3" }"""));
+        var catalogue = Catalogues.ParseLevels($$"""{ "root": { "Guanka": [{{levels}}] } }""");
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
+
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win([.. Enumerable.Range(0, 17).Select(i => 1 + (i % 3))]);
+            g.Levels.SetCurrentLevel("18");
+        });
+        game.Step(2);
+        Shot("levels_full_chapter");
+    }
+
+    [Fact]
+    public void UnlockWithTooLittleCurrency()
+    {
+        game.StartFromLoading(g => g.GameRes.amount = 49);
+        game.Click("level_2");
+        game.Step(2);
+        Shot("levels_unlock_offer_too_little");
+
+        game.ClickPath("AlertWithIconWindow/veil/panel/confirmButton");
+        game.RunFor(0.3f);
+        Shot("levels_out_of_resources");
+    }
+
+    [Fact]
+    public void MainMenu()
+    {
+        game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
+        game.Step(2);
+        Shot("menu");
+    }
+
+    [Fact]
+    public void SubjectSelectionBuyingAndChoosing()
+    {
+        game.Open(GameScenes.Subjects, g => g.GameRes.amount = 250);
+        game.Step(2);
+        Shot("subjects_new_player");
+
+        game.ClickPath("subject_2/unlockButton");
+        game.Step(2);
+        Shot("subjects_buy_dialog");
+        game.ClickPath("AlertWindow/veil/panel/confirmButton");
+        game.ClickPath("subject_3/unlockButton");
+        game.Step(2);
+        Shot("subjects_buy_dialog_too_little");
+        game.ClickPath("AlertWindow/veil/panel/cancelButton");
+
+        game.ClickPath("subject_2/selectButton");
+        game.Step(2);
+        Shot("subjects_forest_chosen");
+
+        game.Restart(GameScenes.Menu);
+        game.Step(2);
+        Shot("menu_forest_after_restart");
+    }
+}

@@ -1,0 +1,282 @@
+using PencilBox.Engine.Logging;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Screens.Game;
+using PencilBox.Hub;
+using PencilBox.Screens.Tests.Harness;
+
+namespace PencilBox.Screens.Tests;
+
+public sealed class GameScreenTests : IDisposable
+{
+    private readonly GameHarness game = HeadlessGame.Create();
+
+    public void Dispose() => game.Dispose();
+
+    private string Text(string name) => game.Find(name).GetComponent<Text>()!.Content;
+
+    private string VictoryText(string name) => game.Find("victoryWindow").Find(name)!.GetComponent<Text>()!.Content;
+
+    /// <summary>Level "1" in free play, won in its three steps.</summary>
+    private void WinLevelOne()
+    {
+        game.SwipePencil("4", Dir.Left);
+        game.SwipePencil("6", Dir.Up);
+        game.SwipePencil("1", Dir.Right);
+    }
+
+    [Fact]
+    public void HudShowsTheLevelTheStepsAndTheMinimum()
+    {
+        game.StartGame("2");
+
+        Assert.Equal("当前关卡\n2", Text("currentLevel"));
+        Assert.Equal("当前步数\n0", Text("currentSteps"));
+        Assert.Equal("最小步数\n4", Text("minSteps"));
+        Assert.Equal("100", Text("gameRes"));
+    }
+
+    [Fact]
+    public void UndoAndResetFollowTheGame()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        var start4 = game.Pencil("4").Transform.WorldPosition;
+        var start6 = game.Pencil("6").Transform.WorldPosition;
+        game.SwipePencil("4", Dir.Left);
+        game.SwipePencil("6", Dir.Up);
+        Assert.Equal("当前步数\n2", Text("currentSteps"));
+
+        game.Click("turnStepBackButton");
+        game.RunFor(0.3f);
+        Assert.Equal("当前步数\n1", Text("currentSteps"));
+        Assert.Equal(start6, game.Pencil("6").Transform.WorldPosition);
+        Assert.NotEqual(start4, game.Pencil("4").Transform.WorldPosition);
+
+        game.Click("resetButton");
+        Assert.Equal("当前步数\n0", Text("currentSteps"));
+        Assert.Equal(start4, game.Pencil("4").Transform.WorldPosition);
+    }
+
+    [Fact]
+    public void SwipeWithoutATouchedPencilOrAcrossItsAxisMovesNothing()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        var start = game.Pencil("4").Transform.WorldPosition;
+
+        game.Swipe(GameHarness.OffBoard, Dir.Left);
+        game.SwipePencil("4", Dir.Up);
+
+        Assert.Equal(start, game.Pencil("4").Transform.WorldPosition);
+        Assert.Equal(0, GameProxy.GameOf(game.Hub).GetStepsCount());
+        var chesses = (ChessesMediator)game.Hub.RetrieveMediator(ChessesMediator.NAME)!;
+        Assert.Equal("4", chesses.selectedChess?.uniqueID);
+    }
+
+    [Fact]
+    public void WonLevelShowsTheWindowAndNextStartsTheNextLevel()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        WinLevelOne();
+        game.RunFor(0.6f);
+        Assert.True(game.Find("victoryWindow").ActiveSelf);
+        Assert.Equal("本次步数:3", VictoryText("currentSteps"));
+        Assert.Equal(["完成关卡", "8步以内", "3步"], new[] { "condition1", "condition2", "condition3" }.Select(VictoryText));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "LevelData.json")));
+
+        using var capture = Log.Capture();
+        game.Click("nextLevelButton");
+        Assert.Null(game.TryFind("victoryWindow"));
+        game.FinishTransitions();
+
+        var lines = capture.Lines.ToList();
+        Assert.True(lines.IndexOf("ClearGameCommand") < lines.IndexOf("GameManager is create"));
+        Assert.Contains("StartupGameCommand is executed : level = 2", lines);
+        Assert.Equal("当前关卡\n2", Text("currentLevel"));
+        Assert.Single(game.Scenes.LoadedScenes);
+    }
+
+    [Fact]
+    public void ReplayButtonStartsTheSameLevelAgain()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        WinLevelOne();
+        using var capture = Log.Capture();
+
+        game.Click("resetLevelButton");
+        game.FinishTransitions();
+
+        Assert.Contains("StartupGameCommand is executed : level = 1", capture.Lines);
+        Assert.Equal("当前步数\n0", Text("currentSteps"));
+    }
+
+    [Fact]
+    public void ShownVictoryWindowKeepsTouchesAndSwipesFromThePencils()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        var victories = 0;
+        game.Hub.RegisterMediator(new CountingMediator(GameProxy.VICTORY, () => victories++));
+        game.SwipePencil("4", Dir.Left);
+        game.SwipePencil("6", Dir.Up);
+        game.Swipe(GameHarness.Centre(game.Pencil("1")), Dir.Right, settle: false);
+        var amount = game.GameRes.amount;
+
+        // The key pencil is still selected while it slides: swipes anywhere would move it back and out again.
+        game.Swipe(GameHarness.OffBoard, Dir.Left, settle: false);
+        game.Swipe(GameHarness.OffBoard, Dir.Right);
+        game.SwipePencil("1", Dir.Left);
+        game.SwipePencil("1", Dir.Right);
+
+        Assert.Equal(1, victories);
+        Assert.Equal(3, GameProxy.GameOf(game.Hub).GetStepsCount());
+        Assert.Equal(amount, game.GameRes.amount);
+        Assert.Equal("本次步数:3", VictoryText("currentSteps"));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(99, true)]
+    public void TipsDialogShowsThePriceRedWhenTooLittle(int amount, bool red)
+    {
+        game.StartGame("2", g => g.GameRes.amount = amount);
+
+        game.Click("tips");
+
+        var dialog = game.Find("AlertWindow").GetComponent<AlertComponent>()!;
+        Assert.Equal("是否确认使用提示？", dialog.contentText.Content);
+        Assert.Equal("100", dialog.gameResText.Content);
+        Assert.Equal(red, dialog.gameResText.Color == AlertComponent.NotEnoughColor);
+    }
+
+    [Fact]
+    public void TipWithTooLittleCurrencyShowsTheMessageEachTimeAndChargesNothing()
+    {
+        game.StartGame("2", g => g.GameRes.amount = 99);
+
+        for (var i = 0; i < 2; i++)
+        {
+            game.Click("tips");
+            game.Click("confirmButton");
+        }
+
+        Assert.Null(game.TryFind("AlertWindow"));
+        Assert.Equal(2, game.Find("Canvas").Children.Count(c => c.Name == "FadeInOutText"));
+        Assert.Equal(99, game.GameRes.amount);
+        Assert.Equal("99", Text("gameRes"));
+        game.RunFor(2.5f);
+        Assert.Null(game.TryFind("FadeInOutText"));
+    }
+
+    [Fact]
+    public void CancelClosesTheTipsDialogWithoutBuying()
+    {
+        game.StartGame("2");
+
+        game.Click("tips");
+        game.Click("cancelButton");
+
+        Assert.Null(game.TryFind("AlertWindow"));
+        Assert.Equal(100, game.GameRes.amount);
+    }
+
+    [Fact]
+    public void BoughtTipReplaysTheSolutionAtItsPaceIgnoringSwipes()
+    {
+        game.StartGame("2");
+        var moves = new List<double>();
+        game.Hub.RegisterMediator(new CountingMediator(GameProxy.CHESSMOVED, () => moves.Add(game.Now)));
+        var victories = 0;
+        game.Hub.RegisterMediator(new CountingMediator(GameProxy.VICTORY, () => victories++));
+
+        game.Click("tips");
+        // The click lands with the release, a frame after the press.
+        var confirmed = game.Now + (2 * game.StepSeconds);
+        game.Click("confirmButton");
+        Assert.Equal("0", Text("gameRes"));
+        Assert.Single(moves);
+        Assert.Equal(confirmed, moves[0], 3);
+
+        game.SwipePencil("1", Dir.Left);
+        for (var i = 0; i < 200 && victories == 0; i++)
+        {
+            game.Step();
+        }
+
+        Assert.Equal(1, victories);
+        Assert.Equal(4, moves.Count);
+        Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.7 - 0.02, 0.7 + 0.02));
+        game.RunFor(0.6f);
+        Assert.Equal("本次步数:4", VictoryText("currentSteps"));
+        Assert.Equal(3, game.Levels.GetLevel("2")!.heart);
+    }
+
+    [Theory]
+    [InlineData("selectLevelButton", GameScenes.Levels)]
+    [InlineData("returnBack", GameScenes.Menu)]
+    public void LeavingClearsTheScreenBeforeTheSwitch(string button, string scene)
+    {
+        game.StartGame("2");
+        using var capture = Log.Capture();
+
+        game.Click(button);
+        Assert.False(game.Hub.HasMediator(GameMediator.NAME));
+        Assert.False(game.Hub.HasProxy(GameProxy.NAME));
+        Assert.All(["MoveChessCommand", "ResetGameCommand", "StartAutoGameCommand"], name => Assert.False(game.Hub.HasCommand(name), name));
+        Assert.NotNull(game.GameScene);
+        game.FinishTransitions();
+
+        Assert.Contains("ClearGameCommand", capture.Lines);
+        Assert.Equal(scene, game.Scenes.ActiveScene!.Name);
+        Assert.Null(game.GameScene);
+    }
+
+    [Fact]
+    public void HelpWindowOpensAndClosesAgain()
+    {
+        game.StartGame("2");
+
+        game.Click("helpButton");
+        Assert.NotNull(game.TryFind("helpWindow"));
+        game.Click("closeButton");
+
+        Assert.Null(game.TryFind("helpWindow"));
+        Assert.True(game.Hub.HasMediator(GameMediator.NAME));
+    }
+
+    [Fact]
+    public void VictoryWindowShowsHeartsAlreadyEarnedBeforeTheWin()
+    {
+        game.StartGame("1", g =>
+        {
+            g.Tutorial.isDone = true;
+            g.Levels.GetLevel("1")!.heart = 2;
+        });
+
+        var window = game.GameScene!.Find("victoryWindow")!;
+        Assert.Equal([true, true, false], new[] { "heart1", "heart2", "heart3" }.Select(h => window.Find(h)!.FindPath("Unlocked")!.ActiveSelf));
+    }
+
+    [Fact]
+    public void VirusMediatorWalksTheFigureOnTheScreen()
+    {
+        game.StartGame("2");
+
+        game.Hub.RegisterMediator(new VirusMediator(game.Find("Canvas")));
+        var figure = game.Find("bingdu").GetComponent<Engine.Skeletal.Armature>()!;
+        var arm = figure.FindSlot("arm_l")!.Transform;
+        var before = (arm.LocalPosition, arm.LocalRotation);
+        game.RunFor(0.2f);
+
+        Assert.Equal("walk", figure.Animation?.Name);
+        Assert.True(figure.IsPlaying);
+        Assert.NotEqual(before, (arm.LocalPosition, arm.LocalRotation));
+    }
+
+    private sealed class CountingMediator(string interest, Action seen) : Mediator("Counting." + interest + Guid.NewGuid().ToString("N"))
+    {
+        public override IReadOnlyList<string> ListInterests() => [interest];
+
+        public override void HandleNotification(Notification notification) => seen();
+    }
+}

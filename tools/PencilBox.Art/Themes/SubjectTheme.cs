@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace PencilBox.Art.Themes;
+
+/// <summary>
+/// One subject's look: its artwork folder and tile name, the inks its pictures share, the colour texts read
+/// best in on its background, and the painter of its portrait background (drawn into a canvas of the given size).
+/// </summary>
+public sealed record SubjectTheme(
+    string Folder,
+    string TileName,
+    string Mood,
+    SKColor Base,
+    SKColor Light,
+    SKColor Accent,
+    SKColor Deep,
+    SKColor TextInk,
+    IReadOnlyList<SKColor> Inks,
+    IReadOnlyList<SKColor> ChapterTints,
+    Action<SKCanvas, float, float> Background);

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Window;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
+using Raylib_cs;
+
+namespace PencilBox.Tools;
+
+/// <summary>
+/// Opens the game screen in a real window (under Xvfb when there is no display) and reports the frame rate
+/// while pencils slide (a tip's replay) and the processor time the window takes while nothing changes.
+/// </summary>
+public sealed class MeasureWindowVerb : IToolVerb
+{
+    private const float IdleSeconds = 10f;
+
+    public string Name => "measure-window";
+
+    public string Usage => "              frames per second during slides and processor use when idle, on the game screen in a window (needs an X display)";
+
+    public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error)
+    {
+        if (arguments.Length != 0)
+        {
+            error.WriteLine("usage: measure-window");
+            return 2;
+        }
+
+        var data = Path.Combine(Path.GetTempPath(), "pencilbox-measure", Guid.NewGuid().ToString("N"));
+        DataDirectory.Configure([DataDirectory.Option, data]);
+        var script = new ScriptedInput();
+        using var host = new WindowHost(new WindowOptions { Title = "铅笔盒 Pencil Box", Width = 540, Height = 960, WaitWhenIdle = false }, input: script);
+        try
+        {
+            GameScenes.Register(host.Scenes);
+            var hub = MyFacade.GetInstance();
+            hub.SendNotification(LoadGameCommand.NAME);
+            var levels = hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.Levels;
+            levels.GetLevel("2")!.isUnlocked = true;
+            levels.SetCurrentLevel("2");
+            host.Scenes.LoadScene(GameScenes.Game);
+            host.RunFrames(60);
+
+            // The sound device opens on the first sound; that once-only pause is not a frame rate.
+            host.Scenes.GetScene(GameScenes.Game)!.Find("tips")!.GetComponent<Engine.Audio.SoundSource>()!.Play();
+            host.RunFrames(30);
+
+            var slides = MeasureSlides(host, hub);
+            host.RunFrames(90);
+            output.WriteLine(slides);
+            output.WriteLine(MeasureIdle(host));
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Frame times while a tip's replay slides the pencils, from its start to the winning move.</summary>
+    private static string MeasureSlides(WindowHost host, MyFacade hub)
+    {
+        var won = false;
+        hub.RegisterMediator(new NotificationProbe(GameProxy.VICTORY, () => won = true));
+        var frames = new List<double>();
+        var clock = Stopwatch.StartNew();
+        hub.SendNotification(StartAutoGameCommand.NAME);
+        host.RunFrame();
+        var last = clock.Elapsed.TotalMilliseconds;
+        while (!won && frames.Count < 1200)
+        {
+            host.RunFrame();
+            var now = clock.Elapsed.TotalMilliseconds;
+            frames.Add(now - last);
+            last = now;
+        }
+
+        // The winning move's frame also pays the reward and writes three save files.
+        frames.RemoveAt(frames.Count - 1);
+        var seconds = frames.Sum() / 1000;
+        frames.Sort();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"slides: {frames.Count} frames in {seconds:0.00} s = {frames.Count / seconds:0.0} fps; median frame {frames[frames.Count / 2]:0.0} ms, slowest {frames[^1]:0.0} ms, frames over 20 ms: {frames.Count(f => f > 20)}");
+    }
+
+    /// <summary>Processor time of the whole process while the unchanged game screen waits for input.</summary>
+    private static string MeasureIdle(WindowHost host)
+    {
+        host.WaitWhenIdle = true;
+        var window = Raylib.GetWindowPosition();
+        var (x, y) = ((int)window.X + 20, (int)window.Y + 20);
+        using var pointer = new X11Pointer();
+        var process = Process.GetCurrentProcess();
+        process.Refresh();
+        var cpuBefore = process.TotalProcessorTime;
+        var framesBefore = host.FramesDrawn;
+        var clock = Stopwatch.StartNew();
+
+        // Nothing on screen changes; only a pointer move at the end wakes the window to stop measuring.
+        using var wake = new Timer(_ => pointer.MoveTo(x + (int)(clock.ElapsedMilliseconds % 50), y), null, TimeSpan.FromSeconds(IdleSeconds), TimeSpan.FromMilliseconds(100));
+        while (clock.Elapsed.TotalSeconds < IdleSeconds)
+        {
+            host.RunFrame();
+        }
+
+        var wall = clock.Elapsed.TotalSeconds;
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalSeconds;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"idle: {host.FramesDrawn - framesBefore} frames drawn in {wall:0.00} s, processor {cpu * 1000:0} ms = {100 * cpu / wall:0.0} % of one core");
+    }
+}

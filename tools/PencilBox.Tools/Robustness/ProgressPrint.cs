@@ -1,0 +1,22 @@
+using System.Globalization;
+using PencilBox.Game.Progression;
+using PencilBox.Hub;
+
+namespace PencilBox.Tools.Robustness;
+
+/// <summary>Each progress record on a hub as one comparable line, in the order of the save files.</summary>
+internal static class ProgressPrint
+{
+    public static string[] Of(Facade hub)
+    {
+        var levels = hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.Levels;
+        var subjects = hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects;
+        return
+        [
+            string.Join(";", levels.levels.Select(l => $"{l.id}:{l.isUnlocked}:{l.isFinished}:{l.heart}")) + "|" + levels.GetCurrentLevel(),
+            string.Join(";", subjects.subjects.Select(s => $"{s.id}:{s.isUnlocked}")) + "|" + subjects.currentSubjectID,
+            hub.RetrieveProxy<GameResProxy>(GameResProxy.NAME)!.GameRes.amount.ToString(CultureInfo.InvariantCulture),
+            hub.RetrieveProxy<TutorialProxy>(TutorialProxy.NAME)!.Tutorial.isDone.ToString(),
+        ];
+    }
+}

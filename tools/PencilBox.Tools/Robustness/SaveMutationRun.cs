@@ -1,0 +1,259 @@
+using System.Diagnostics;
+using System.Text;
+using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+using PencilBox.Game.Solver;
+using PencilBox.Hub;
+
+namespace PencilBox.Tools.Robustness;
+
+/// <summary>
+/// Damages real save files over and over and loads each damaged set through "LoadGameCommand": no load may fail, a
+/// file that cannot be read must be kept byte for byte beside the others and its record must start from defaults,
+/// and the records of the undamaged files must come back as saved. The same seed gives the same run.
+/// </summary>
+public sealed class SaveMutationRun
+{
+    private const string Key = "fuzzsavesfuzzsavesfuzzsavesfuzzs";
+    private const int MaxFaultsListed = 20;
+
+    // Damaged copies are moved here once checked: renaming is cheap, deleting one by one is not on every disk.
+    private const string Asides = "checked";
+
+    private static readonly string[] FileNames =
+        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath];
+
+    private static readonly string[] JsonPieces = ["null", "\"x\"", "-1", "1e40", "[]", "{}", "true", "\"\"", "[null]", "[{}]", "99999999999"];
+
+    private readonly Random random;
+    private readonly ConfigHelper levelCatalogue = Catalogues.Levels();
+    private readonly ConfigHelper chessCatalogue = Catalogues.Chesses();
+    private readonly ConfigHelper subjectCatalogue = SubjectCatalogue.Load();
+
+    public SaveMutationRun(int seed) => random = new Random(seed);
+
+    public SaveMutationReport Run(int runs)
+    {
+        var clock = Stopwatch.StartNew();
+        var root = Path.Combine(Path.GetTempPath(), $"pencilbox-fuzz-saves-{Guid.NewGuid():N}");
+        var hubKey = $"fuzz-saves.{Guid.NewGuid():N}";
+        try
+        {
+            var folder = new SaveFolder(root, Key);
+            Directory.CreateDirectory(root);
+            var hub = Hub(hubKey, folder);
+            var defaults = Load(hub);
+            MakeRealProgress(hub);
+            var originals = FileNames.Select(name => File.ReadAllBytes(Path.Combine(root, name))).ToArray();
+            var saved = Load(hub);
+            Directory.CreateDirectory(Path.Combine(root, Asides));
+
+            int setAside = 0, readable = 0;
+            var faults = new List<string>();
+            for (var run = 1; run <= runs; run++)
+            {
+                var target = random.Next(FileNames.Length);
+                var mutation = (SaveMutation)random.Next(Enum.GetValues<SaveMutation>().Length);
+                var damaged = Mutate(originals, target, mutation);
+                var fault = LoadDamaged(hub, root, originals, target, damaged, defaults, saved, ref setAside, ref readable);
+                if (fault is not null && faults.Count < MaxFaultsListed)
+                {
+                    faults.Add($"run {run}: {FileNames[target]}, {mutation}: {fault}");
+                }
+                else if (fault is not null)
+                {
+                    faults.Add($"run {run}: and more");
+                    break;
+                }
+            }
+
+            return new SaveMutationReport(runs, setAside, readable, faults, clock.Elapsed);
+        }
+        finally
+        {
+            Facade.RemoveInstance(hubKey);
+            if (Directory.Exists(root))
+            {
+                Directory.Delete(root, recursive: true);
+            }
+        }
+    }
+
+    private MyFacade Hub(string key, SaveFolder folder)
+    {
+        var hub = MyFacade.GetInstance(key);
+        hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, levelCatalogue, subjectCatalogue));
+        hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
+        hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
+        hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
+        hub.RegisterCommand(UnlockLevelCommand.NAME, () => new UnlockLevelCommand());
+        hub.RegisterCommand(UnlockSubjectCommand.NAME, () => new UnlockSubjectCommand());
+        hub.RegisterCommand(ChangeSubjectCommand.NAME, () => new ChangeSubjectCommand());
+        return hub;
+    }
+
+    private static string[] Load(Facade hub)
+    {
+        using var quiet = Log.Capture();
+        hub.SendNotification(LoadGameCommand.NAME);
+        return ProgressPrint.Of(hub);
+    }
+
+    /// <summary>Progress as a player makes it: level 1 won in its minimum, a level and a subject bought, the tutorial done.</summary>
+    private void MakeRealProgress(MyFacade hub)
+    {
+        using var quiet = Log.Capture();
+        var levels = hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.Levels;
+        levels.SetCurrentLevel("1");
+        var game = new LevelBuilder(levelCatalogue, chessCatalogue).CreateGame("1");
+        var proxy = new GameProxy { Data = game };
+        proxy.BindDelegate();
+        hub.RegisterProxy(proxy);
+        var solver = new MapHelper();
+        solver.Scan(game);
+        foreach (var node in solver.outList)
+        {
+            hub.SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), RandomPlayRun.MoveCode((Dir)node.dir)));
+        }
+
+        hub.SendNotification(CalculateRewardCommand.NAME);
+        hub.SendNotification(SaveGameCommand.NAME);
+        hub.RemoveProxy(GameProxy.NAME);
+        hub.SendNotification(FinishTutorialCommand.NAME);
+        hub.SendNotification(PlusGameResCommand.NAME, 1000);
+        hub.SendNotification(UnlockLevelCommand.NAME, "3");
+        var subject = hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects.subjects[^1].id;
+        hub.SendNotification(UnlockSubjectCommand.NAME, subject);
+        hub.SendNotification(ChangeSubjectCommand.NAME, subject);
+    }
+
+    private string? LoadDamaged(
+        Facade hub, string root, byte[][] originals, int target, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+    {
+        var targetFile = Path.Combine(root, FileNames[target]);
+        File.WriteAllBytes(targetFile, damaged);
+
+        try
+        {
+            return Check(Load(hub), root, targetFile, target, damaged, defaults, saved, ref setAside, ref readable);
+        }
+        catch (Exception error)
+        {
+            return $"the load failed: {error.GetType().Name}: {error.Message}";
+        }
+        finally
+        {
+            foreach (var aside in Directory.GetFiles(root, "*.damaged-*"))
+            {
+                File.Move(aside, Path.Combine(root, Asides, $"{Guid.NewGuid():N}"));
+            }
+
+            File.WriteAllBytes(targetFile, originals[target]);
+        }
+    }
+
+    private static string? Check(
+        string[] loaded, string root, string targetFile, int target, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+    {
+        var asides = Directory.GetFiles(root, FileNames[target] + ".damaged-*");
+        var expected = saved.ToArray();
+        if (File.Exists(targetFile) && asides.Length == 0)
+        {
+            if (!File.ReadAllBytes(targetFile).AsSpan().SequenceEqual(damaged))
+            {
+                return "a readable file was changed by loading it";
+            }
+
+            readable++;
+            expected[target] = loaded[target];
+        }
+        else if (!File.Exists(targetFile) && asides.Length == 1)
+        {
+            if (!File.ReadAllBytes(asides[0]).AsSpan().SequenceEqual(damaged))
+            {
+                return "the file set aside does not hold the damaged bytes";
+            }
+
+            setAside++;
+            expected[target] = defaults[target];
+        }
+        else
+        {
+            return $"expected the file in place or one copy set aside, found: {string.Join(", ", Directory.GetFiles(root).Select(Path.GetFileName))}";
+        }
+
+        for (var i = 0; i < FileNames.Length; i++)
+        {
+            if (loaded[i] != expected[i])
+            {
+                return $"{FileNames[i]} loaded as \"{loaded[i]}\", expected \"{expected[i]}\"";
+            }
+        }
+
+        return null;
+    }
+
+    private byte[] Mutate(byte[][] originals, int target, SaveMutation mutation)
+    {
+        var original = originals[target];
+        switch (mutation)
+        {
+            case SaveMutation.BitFlips:
+                var flipped = original.ToArray();
+                for (var n = random.Next(1, 9); n > 0; n--)
+                {
+                    flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+                }
+
+                return flipped;
+            case SaveMutation.Truncation:
+                return original[..random.Next(original.Length)];
+            case SaveMutation.OtherKey:
+                var key = new string(Enumerable.Range(0, Key.Length).Select(_ => (char)random.Next('!', '~' + 1)).ToArray());
+                return SaveContainer.Seal(SaveContainer.Open(original, Key), key);
+            case SaveMutation.RandomBytes:
+                var bytes = new byte[random.Next(0, 200)];
+                random.NextBytes(bytes);
+                return bytes;
+            case SaveMutation.RandomBase64:
+                var noise = new byte[random.Next(1, 12) * 16];
+                random.NextBytes(noise);
+                return Encoding.ASCII.GetBytes(Convert.ToBase64String(noise));
+            case SaveMutation.MangledJson:
+                return SaveContainer.Seal(MangleJson(SaveContainer.Open(original, Key)), Key);
+            case SaveMutation.OtherRecord:
+                var other = (target + random.Next(1, originals.Length)) % originals.Length;
+                return originals[other];
+            default:
+                throw new ArgumentOutOfRangeException(nameof(mutation), mutation, null);
+        }
+    }
+
+    /// <summary>One edit of the record's text: a span cut out, a value replaced by a piece of another type, or a character changed.</summary>
+    private string MangleJson(string json)
+    {
+        var at = random.Next(json.Length);
+        switch (random.Next(3))
+        {
+            case 0:
+                return json.Remove(at, random.Next(1, Math.Min(12, json.Length - at) + 1));
+            case 1:
+                var colon = json.IndexOf(':', at);
+                if (colon < 0)
+                {
+                    return JsonPieces[random.Next(JsonPieces.Length)];
+                }
+
+                var end = json.IndexOfAny([',', '}', ']'], colon + 1);
+                end = end < 0 ? json.Length : end;
+                return json[..(colon + 1)] + JsonPieces[random.Next(JsonPieces.Length)] + json[end..];
+            default:
+                var characters = json.ToCharArray();
+                characters[at] = "{}[]\":,0a \\"[random.Next(11)];
+                return new string(characters);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+
+namespace PencilBox.Tools;
+
+/// <summary>Writes the hint currency file of a data folder, encrypted as the game writes it: for scripted sessions that buy things.</summary>
+public sealed class SetCoinsVerb : IToolVerb
+{
+    public string Name => "set-coins";
+
+    public string Usage => "DIR AMOUNT  write the currency save file in the data folder DIR with AMOUNT hint coins";
+
+    public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error)
+    {
+        if (arguments.Length != 2 || !int.TryParse(arguments[1], NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+        {
+            error.WriteLine("usage: set-coins " + Usage);
+            return 2;
+        }
+
+        Directory.CreateDirectory(arguments[0]);
+        var folder = new SaveFolder(arguments[0], GameSettings.Current.SaveKey);
+        new SaveManager<GameRes>(folder).SaveToJson(new GameRes(amount), GameConfig.GameResDataPath);
+        output.WriteLine($"{Path.Combine(folder.Path, GameConfig.GameResDataPath)}: {amount} coins");
+        return 0;
+    }
+}
