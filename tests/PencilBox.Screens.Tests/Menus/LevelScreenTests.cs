@@ -11,10 +11,25 @@ using PencilBox.Screens.Tests.Harness;
 
 namespace PencilBox.Screens.Tests.Menus;
 
-/// <summary>The level selection on the shipped catalogue; its first chapter holds levels 1 to 3.</summary>
+/// <summary>The level selection on a small catalogue: chapter 1 holds levels 1 to 3, chapter 2 levels 4 and 5.</summary>
 public sealed class LevelScreenTests : IDisposable
 {
+    private const string FiveLevels = """
+        { "root": { "Guanka": [
+            { "id": "1", "type": 1, "minnum": 3, "pIcon": "_1", "icon": "0", "pencils": "1,0,3;4,2,2;3,0,0;2,4,4;4,4,1;6,4,3" },
+            { "id": "2", "type": 1, "minnum": 4, "pIcon": "_1", "icon": "1", "pencils": "1,0,3;4,4,1;6,3,4;2,0,0;6,2,2;4,4,4;3,3,5" },
+            { "id": "3", "type": 1, "minnum": 5, "pIcon": "_1", "icon": "2", "pencils": "1,0,3;6,0,2;5,3,5;4,2,4;2,1,2;2,1,5;4,4,4" },
+            { "id": "4", "type": 2, "minnum": 9, "pIcon": "_2", "icon": "0", "pencils": "1,0,3;2,4,1;4,0,5;4,3,2;5,5,5;5,2,3;3,1,0" },
+            { "id": "5", "type": 2, "minnum": 10, "pIcon": "_2", "icon": "1", "pencils": "1,0,3;2,4,2;3,1,4;6,5,1;6,4,1;5,2,3;3,1,0" } ] } }
+        """;
+
     private readonly GameHarness game = HeadlessGame.Create();
+
+    public LevelScreenTests()
+    {
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, Catalogues.ParseLevels(FiveLevels)));
+    }
 
     public void Dispose() => game.Dispose();
 

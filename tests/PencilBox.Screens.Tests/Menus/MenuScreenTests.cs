@@ -14,7 +14,7 @@ public sealed class MenuScreenTests : IDisposable
     [Theory]
     [InlineData(0, "1")]
     [InlineData(2, "3")]
-    [InlineData(5, "5")]
+    [InlineData(5, "6")]
     public void StartPlaysTheNewestLevelWhateverWasCurrent(int won, string newest)
     {
         game.Open(GameScenes.Menu, g =>
