@@ -1,6 +1,7 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Transitions;
+using PencilBox.Game.Ads;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Puzzle;
@@ -59,6 +60,21 @@ public sealed class LevelScreenTests : IDisposable
         Assert.EndsWith("Textures/Subjects/Classic/Levels/Classic_1.png", game.FindPath("level_2/headIcon").GetComponent<Engine.Ui.Image>()!.Sprite!.ImageFile.Replace('\\', '/'));
         Assert.Equal("1", game.FindPath("level_2/headIcon").GetComponent<Engine.Ui.Image>()!.Sprite!.Name);
         Assert.Contains("LevelManager is create", capture.Lines);
+    }
+
+    [Fact]
+    public void AWatchedVideoReportedToTheAdListenerOpensTheNextLevelOnTheNextFrame()
+    {
+        game.StartFromLoading();
+        Assert.NotNull(game.Scenes.ActiveScene!.FindComponent<TTSDK>());
+
+        game.Scenes.Messages.Send(LevelsScene.AdListenerName, "UnlockLevel", "reward");
+        game.Scenes.Messages.Send(LevelsScene.AdListenerName, "UnlockLevel", "reward");
+        Assert.False(game.Levels.GetLevel("2")!.isUnlocked);
+        game.Step(2);
+
+        Assert.Equal(["1", "2"], game.Levels.GetAllUnlocked().Select(l => l.id));
+        Assert.Equal(["unlocked"], Looks("2"));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using PencilBox.Engine.Flow;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
+using PencilBox.Game.Ads;
 using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Menus;
@@ -14,6 +15,9 @@ namespace PencilBox.Game.Screens.Menus;
 public static class LevelsScene
 {
     public const float PagerY = 570;
+
+    /// <summary>The object the host addresses its rewarded-video callback to.</summary>
+    public const string AdListenerName = "ADListener";
 
     public static void Build(Scene scene)
     {
@@ -51,5 +55,11 @@ public static class LevelsScene
             gameRes = gameRes,
         });
         canvas.AddComponent(new LevelKeys { levelManager = canvas.GetComponent<LevelManager>()! });
+
+        // Advertising starts on the first screen after loading; the host reports a watched video to "ADListener".
+        canvas.AddComponent(new TTSDK());
+        canvas.AddComponent(new TTBannerAD());
+        canvas.AddComponent(new TTRewardAD());
+        new SceneObject(AdListenerName, scene.Root).AddComponent(new TTRewardADListener());
     }
 }
