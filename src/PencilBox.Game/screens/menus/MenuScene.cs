@@ -3,15 +3,20 @@ using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Tools;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.</summary>
+/// <summary>
+/// The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.
+/// A touch anywhere sends a ripple across it.
+/// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
+        new SceneObject("Main Camera", scene.Root).AddComponent(new WaterWaveEffect());
         var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
