@@ -21,6 +21,9 @@ public sealed class MeasureWindowVerb : IToolVerb
 {
     private const float IdleSeconds = 10f;
 
+    // Time for the runtime's background recompilation after the slides.
+    private const float SettleSeconds = 3f;
+
     public string Name => "measure-window";
 
     public string Usage => "              start-up time, memory, frame times during slides and processor use when idle, in a window (needs an X display)";
@@ -73,25 +76,37 @@ public sealed class MeasureWindowVerb : IToolVerb
         var started = Process.GetCurrentProcess().StartTime;
         host.Scenes.LoadScene(GameScenes.Loading);
         var frames = 0;
+        double? firstFrame = null;
         while (!(string.Equals(host.Scenes.ActiveScene?.Name, GameScenes.Levels, StringComparison.OrdinalIgnoreCase)
             && host.Scenes.GetScene(LoadingComponent.OwnScene) is null) && frames < 1200)
         {
             host.RunFrame();
             frames++;
+            firstFrame ??= (DateTime.Now - started).TotalSeconds;
         }
 
         var seconds = (DateTime.Now - started).TotalSeconds;
-        return string.Create(CultureInfo.InvariantCulture, $"start: first interactive level-selection frame {seconds:0.00} s after the process started, {frames} frames of loading screen");
-    }
-
-    private static string MeasureMemory()
-    {
-        var process = Process.GetCurrentProcess();
-        process.Refresh();
-        const double mb = 1024 * 1024;
         return string.Create(
             CultureInfo.InvariantCulture,
+            $"start: first interactive level-selection frame {seconds:0.00} s after the process started (first frame at {firstFrame:0.00} s, then {frames} frames of loading screen)");
+    }
+
+    /// <summary>The process's memory; on Linux also its resident memory split into its own (anonymous) and mapped files (libraries).</summary>
+    private static string MeasureMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        const double mb = 1024 * 1024;
+        var figures = string.Create(
+            CultureInfo.InvariantCulture,
             $"memory: working set {process.WorkingSet64 / mb:0} MB (peak {process.PeakWorkingSet64 / mb:0} MB), private {process.PrivateMemorySize64 / mb:0} MB, managed heap {GC.GetTotalMemory(false) / mb:0} MB");
+        const string status = "/proc/self/status";
+        if (File.Exists(status))
+        {
+            var lines = File.ReadAllLines(status).Where(l => l.StartsWith("RssAnon:", StringComparison.Ordinal) || l.StartsWith("RssFile:", StringComparison.Ordinal));
+            figures += "; " + string.Join(", ", lines.Select(l => string.Join(' ', l.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))));
+        }
+
+        return figures;
     }
 
     /// <summary>
@@ -132,31 +147,78 @@ public sealed class MeasureWindowVerb : IToolVerb
     private static double Percentile(List<double> sorted, double fraction) =>
         sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Count) - 1, 0, sorted.Count - 1)];
 
-    /// <summary>Processor time of the whole process while the unchanged game screen waits for input.</summary>
+    /// <summary>
+    /// Processor time of the whole process over 10 s in which the unchanged game screen waits for input. The span
+    /// starts a few seconds in, once the last frame has been drawn and the runtime has finished recompiling the
+    /// code the slides made hot in the background, and ends just before the pointer move that wakes the window,
+    /// so no drawn frame is counted.
+    /// </summary>
     private static string MeasureIdle(WindowHost host)
     {
         host.WaitWhenIdle = true;
         var window = Raylib.GetWindowPosition();
         var (x, y) = ((int)window.X + 20, (int)window.Y + 20);
         using var pointer = new X11Pointer();
-        var process = Process.GetCurrentProcess();
-        process.Refresh();
-        var cpuBefore = process.TotalProcessorTime;
-        var framesBefore = host.FramesDrawn;
         var clock = Stopwatch.StartNew();
+        var gate = new object();
+        (TimeSpan Cpu, double Wall, long Frames)? start = null;
+        (TimeSpan Cpu, double Wall, long Frames)? end = null;
 
-        // Nothing on screen changes; only a pointer move at the end wakes the window to stop measuring.
-        using var wake = new Timer(_ => pointer.MoveTo(x + (int)(clock.ElapsedMilliseconds % 50), y), null, TimeSpan.FromSeconds(IdleSeconds), TimeSpan.FromMilliseconds(100));
-        while (clock.Elapsed.TotalSeconds < IdleSeconds)
+        // Two one-shot readings and then the waking moves; nothing else runs in the process meanwhile.
+        using var begin = new Timer(
+            _ =>
+            {
+                lock (gate)
+                {
+                    start = (ProcessorTime(), clock.Elapsed.TotalSeconds, host.FramesDrawn);
+                }
+            },
+            null,
+            TimeSpan.FromSeconds(SettleSeconds),
+            Timeout.InfiniteTimeSpan);
+        using var wake = new Timer(
+            _ =>
+            {
+                lock (gate)
+                {
+                    end ??= (ProcessorTime(), clock.Elapsed.TotalSeconds, host.FramesDrawn);
+                }
+
+                pointer.MoveTo(x + (int)(clock.ElapsedMilliseconds % 50), y);
+            },
+            null,
+            TimeSpan.FromSeconds(SettleSeconds + IdleSeconds),
+            TimeSpan.FromMilliseconds(100));
+        while (clock.Elapsed.TotalSeconds < SettleSeconds + IdleSeconds + 5)
         {
             host.RunFrame();
+            lock (gate)
+            {
+                if (end is not null)
+                {
+                    break;
+                }
+            }
         }
 
-        var wall = clock.Elapsed.TotalSeconds;
-        process.Refresh();
-        var cpu = (process.TotalProcessorTime - cpuBefore).TotalSeconds;
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"idle: {host.FramesDrawn - framesBefore} frames drawn in {wall:0.00} s, processor {cpu * 1000:0} ms = {100 * cpu / wall:0.0} % of one core");
+        lock (gate)
+        {
+            if (start is not { } from || end is not { } to)
+            {
+                return "idle: the window never stayed still for 10 s";
+            }
+
+            var cpu = (to.Cpu - from.Cpu).TotalSeconds;
+            var wall = to.Wall - from.Wall;
+            return string.Create(
+                CultureInfo.InvariantCulture,
+                $"idle: {to.Frames - from.Frames} frames drawn in {wall:0.00} s, processor {cpu * 1000:0} ms = {100 * cpu / wall:0.0} % of one core");
+        }
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 }
