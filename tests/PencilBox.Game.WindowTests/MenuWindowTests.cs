@@ -108,6 +108,22 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void MainMenuRipplesFromATouchAndFallsIdleOnceTheWaveHasPassed()
+    {
+        game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
+        game.RunFor(8f);
+        game.Input.PressPointer(new Vector2(250, 560));
+        game.Step();
+        game.Input.ReleasePointer();
+        game.RunFor(1.2f);
+        Shot("menu_ripple");
+
+        game.RunFor(8f);
+        window.Host.RunFrames(2);
+        Assert.True(window.Host.IsIdle);
+    }
+
+    [Fact]
     public void SubjectSelectionBuyingAndChoosing()
     {
         game.Open(GameScenes.Subjects, g => g.GameRes.amount = 250);

@@ -15,6 +15,11 @@ namespace PencilBox.Engine.Window;
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
+    // OpenGL's blend constants, for a copy that overwrites.
+    private const int GlZero = 0;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+
     private readonly RaylibTextures textures = new();
     private readonly RaylibFonts fonts = new();
     private readonly Dictionary<string, Shader> shaders = new(StringComparer.Ordinal);
@@ -60,6 +65,11 @@ internal sealed class RaylibRenderer : IDisposable
 
         Raylib.BeginShaderMode(shader);
 
+        // The picture replaces the screen rather than blending onto it: translucent drawing left its alpha below
+        // 1, and blending would darken those places against the black behind.
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+
         // Render textures are stored bottom-up: a negative source height flips them upright.
         Raylib.DrawTexturePro(
             picture.Texture,
@@ -68,6 +78,7 @@ internal sealed class RaylibRenderer : IDisposable
             Vector2.Zero,
             0f,
             RayColor.White);
+        Raylib.EndBlendMode();
         Raylib.EndShaderMode();
     }
 

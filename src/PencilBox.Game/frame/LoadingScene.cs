@@ -12,11 +12,13 @@ public static class LoadingScene
     {
         var resources = scene.Resources;
         var director = new SceneObject("Director", scene.Root);
-        director.AddComponent<DirectorManager>();
-
         var canvas = Widgets.Screen(scene.Root, "Canvas");
-        Widgets.Box(canvas, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+        var background = Widgets.Box(canvas, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+        director.AddComponent(new DirectorManager { background = background });
         Widgets.Box(canvas, "logo", 360, 780, 400, 400).AddPicture(resources, "Textures/UI/logo", Color.FromBytes(200, 60, 50));
+
+        // The panel keeps the title readable on dark subjects.
+        Widgets.Box(canvas, "titlePanel", 360, 520, 280, 88).AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
         Widgets.Box(canvas, "title", 360, 520, 600, 80).AddLabel("铅笔盒", 64, Color.FromBytes(70, 45, 30));
 
         var bar = Widgets.Box(canvas, "progressBar", 360, 400, 480, 56);

@@ -3,19 +3,26 @@ using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Tools;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.</summary>
+/// <summary>
+/// The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.
+/// A touch anywhere sends a ripple across it.
+/// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
+        new SceneObject("Main Camera", scene.Root).AddComponent(new WaterWaveEffect());
         var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
-        Widgets.Box(canvas, "title", 360, 730, 600, 90).AddLabel("铅笔盒", 72, MenuLook.Ink);
+        // The panel keeps the title readable on dark subjects.
+        Widgets.Box(canvas, "titlePanel", 360, 722, 280, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        Widgets.Box(canvas, "title", 360, 722, 600, 90).AddLabel("铅笔盒", 72, MenuLook.Ink);
         Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
         var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
         var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", "开始游戏", 360, 450, 420, 112);
