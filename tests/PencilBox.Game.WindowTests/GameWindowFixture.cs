@@ -14,7 +14,7 @@ public sealed class GameWindowFixture : IDisposable
     {
         ScreenshotDirectory = Path.Combine(RepositoryRoot(), "screenshots", "game");
         Directory.CreateDirectory(ScreenshotDirectory);
-        Host = new WindowHost(new WindowOptions { Title = "铅笔盒 Pencil Box window tests", Width = 540, Height = 960, WaitWhenIdle = false }, input: Input);
+        Host = new WindowHost(new WindowOptions { Title = "铅笔盒 Pencil Box window tests", Width = 540, Height = 960, WaitWhenIdle = false, FixedStep = true }, input: Input);
     }
 
     public ScriptedInput Input { get; } = new();

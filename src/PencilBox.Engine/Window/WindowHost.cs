@@ -116,7 +116,9 @@ public sealed class WindowHost : IDisposable
 
     public void RunFrame()
     {
-        var delta = loop.Time.FrameNumber == 0 ? 1f / Options.TargetFps : Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+        var delta = Options.FixedStep || loop.Time.FrameNumber == 0
+            ? 1f / Options.TargetFps
+            : Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
         var viewport = Viewport;
         loop.Viewport = viewport;
         loop.RunFrame(delta);

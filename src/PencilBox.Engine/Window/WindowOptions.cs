@@ -22,6 +22,12 @@ public sealed record WindowOptions
     /// </summary>
     public string? PlacementFile { get; init; }
 
+    /// <summary>
+    /// Advance the frame clock by exactly one frame at the target rate, whatever time really passed, so that
+    /// recorded runs (window tests, screenshots) play identically each time.
+    /// </summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>Wait for input instead of drawing while nothing on screen changes.</summary>
     public bool WaitWhenIdle { get; init; } = true;
 }
