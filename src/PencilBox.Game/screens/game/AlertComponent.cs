@@ -22,6 +22,23 @@ public sealed class AlertComponent : Component
     public Button? watchVideo;
     public required Button cancelButton;
 
+    /// <summary>
+    /// The four steps every caller takes: instantiate the dialog template under <paramref name="parent"/>, ask
+    /// <paramref name="question"/>, show <paramref name="price"/> (red when <paramref name="held"/> is below it) and
+    /// bind <paramref name="onConfirm"/> to the confirm button.
+    /// </summary>
+    public static AlertComponent Open(string template, SceneObject parent, string question, int price, int held, Action onConfirm)
+    {
+        var resources = parent.Scene?.Resources
+            ?? throw new InvalidOperationException($"\"{parent.Name}\" is in no scene, so no dialog can open on it");
+        var dialog = resources.Instantiate(template, parent).GetComponent<AlertComponent>()
+            ?? throw new InvalidOperationException($"template \"{template}\" has no {nameof(AlertComponent)}");
+        dialog.SetContentText(question);
+        dialog.SetGameResText(price, held >= price);
+        dialog.confirmButton.OnClick.AddListener(onConfirm);
+        return dialog;
+    }
+
     public void SetContentText(string text) => contentText.Content = text;
 
     /// <summary>Shows the price; in red when the player cannot pay it.</summary>

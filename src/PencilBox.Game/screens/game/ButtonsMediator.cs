@@ -43,11 +43,8 @@ public sealed class ButtonsMediator : Mediator
 
     public void OnTipsButtonClicked()
     {
-        var canvas = gameManager.Owner;
-        var dialog = canvas.Scene!.Resources.Instantiate(AlertWindowTemplate.AlertWindow, canvas).GetComponent<AlertComponent>()!;
-        dialog.SetContentText(TipQuestion);
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        dialog.SetGameResText(StartAutoGameCommand.Price, amount >= StartAutoGameCommand.Price);
-        dialog.confirmButton.OnClick.AddListener(() => SendNotification(StartAutoGameCommand.NAME));
+        AlertComponent.Open(AlertWindowTemplate.AlertWindow, gameManager.Owner, TipQuestion, StartAutoGameCommand.Price, amount,
+            () => SendNotification(StartAutoGameCommand.NAME));
     }
 }

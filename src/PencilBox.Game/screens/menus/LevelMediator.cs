@@ -158,11 +158,9 @@ public sealed class LevelMediator : Mediator
     public void OnUnlockLevelClick(string levelID)
     {
         Log.Info("OnUnlockLevelClick " + levelID);
-        var alert = Resources.Instantiate(AlertWindowTemplate.AlertWithIconWindow, levelManager.Owner).GetComponent<AlertComponent>()!;
-        alert.SetContentText(UnlockQuestion);
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        alert.SetGameResText(UnlockLevelCommand.Price, amount >= UnlockLevelCommand.Price);
-        alert.confirmButton.OnClick.AddListener(() => SendNotification(UnlockLevelCommand.NAME, levelID));
+        AlertComponent.Open(AlertWindowTemplate.AlertWithIconWindow, levelManager.Owner, UnlockQuestion, UnlockLevelCommand.Price, amount,
+            () => SendNotification(UnlockLevelCommand.NAME, levelID));
     }
 
     private void OnChapterChanged(ChapterComponet? chapter)

@@ -114,10 +114,8 @@ public sealed class SubjectsMediator : Mediator
 
     public void OnUnlockButtonClicked(Subject subject)
     {
-        var alert = Resources.Instantiate(AlertWindowTemplate.AlertWindow, subjectManager.Owner).GetComponent<AlertComponent>()!;
-        alert.SetContentText(UnlockQuestion);
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        alert.SetGameResText(subject.Cost, amount >= subject.Cost);
-        alert.confirmButton.OnClick.AddListener(() => SendNotification(UnlockSubjectCommand.NAME, subject.id));
+        AlertComponent.Open(AlertWindowTemplate.AlertWindow, subjectManager.Owner, UnlockQuestion, subject.Cost, amount,
+            () => SendNotification(UnlockSubjectCommand.NAME, subject.id));
     }
 }
