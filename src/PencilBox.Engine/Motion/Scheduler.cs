@@ -9,7 +9,8 @@ namespace PencilBox.Engine.Motion;
 /// they were made. Time is the frame clock's; work made during a frame starts at that frame's time, and work
 /// made when other work completes starts at the moment that work ended, so chains do not drift.
 /// Time keeps running while the object is hidden; the work catches up when it is next updated.
-/// Destroying the object cancels everything.
+/// Destroying the object cancels everything; a task whose step or callback throws is cancelled, and the error
+/// is reported once.
 /// </summary>
 public sealed class Scheduler : Component, IAnimationSource
 {
@@ -97,6 +98,8 @@ public sealed class Scheduler : Component, IAnimationSource
             }
             catch (Exception error)
             {
+                // Work that threw is over: run again it would throw again, every frame.
+                task.Cancel();
                 failure ??= ExceptionDispatchInfo.Capture(error);
             }
         }

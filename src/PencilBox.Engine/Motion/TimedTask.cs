@@ -68,15 +68,18 @@ public abstract class TimedTask
         State = TimedTaskState.Completed;
         var callbacks = completionCallbacks;
         completionCallbacks = null;
-        if (callbacks is not null)
+        try
         {
-            foreach (var callback in callbacks)
+            foreach (var callback in callbacks ?? [])
             {
                 callback();
             }
         }
-
-        RaiseFinished();
+        finally
+        {
+            // A callback that throws still leaves the task finished for those waiting on it (a chain).
+            RaiseFinished();
+        }
     }
 
     /// <summary>Calls <paramref name="callback"/> once when the task has ended, completed or cancelled (at once if it has).</summary>

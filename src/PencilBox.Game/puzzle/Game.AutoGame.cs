@@ -14,14 +14,21 @@ public sealed partial class Game
     /// </summary>
     public bool StartAutoGame()
     {
-        var solver = new MapHelper();
-        solver.Scan(this);
-        if (solver.outList.Count == 0)
+        var solution = FindSolution();
+        if (solution.Count == 0)
         {
             return false;
         }
 
-        onAutoGameStarted?.Invoke(solver.outList);
+        onAutoGameStarted?.Invoke(solution);
         return true;
+    }
+
+    /// <summary>A shortest solution of the current layout, one node per move; empty when it already wins or has none.</summary>
+    public List<Node> FindSolution()
+    {
+        var solver = new MapHelper();
+        solver.Scan(this);
+        return solver.outList;
     }
 }

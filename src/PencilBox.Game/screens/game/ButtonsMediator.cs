@@ -1,5 +1,6 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
@@ -8,13 +9,17 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The six buttons of the game screen and the confirmation dialog of a tip.</summary>
+/// <summary>
+/// The six buttons of the game screen and the confirmation dialog of a tip. While moves replay, undo, reset and
+/// tips are out of use (greyed, their keys dead): they would change the layout under the replay or buy it twice.
+/// </summary>
 public sealed class ButtonsMediator : Mediator
 {
     public const string NAME = "ButtonsMediator";
     public const string TipQuestion = "是否确认使用提示？";
 
     public readonly GameManager gameManager;
+    private (Button Button, bool Interactable)[] lockedDuringReplay = [];
 
     public ButtonsMediator(SceneObject canvas)
         : base(NAME, canvas)
@@ -39,6 +44,31 @@ public sealed class ButtonsMediator : Mediator
             gameManager.RunBlock(GameScene.ReturnScene);
         });
         gameManager.helpButton.OnClick.AddListener(() => gameManager.RunBlock(GameScene.OpenHelpWindow));
+        if (Facade.RetrieveMediator(ChessesMediator.NAME) is ChessesMediator chesses)
+        {
+            chesses.replay.onStarted += LockForReplay;
+            chesses.replay.onEnded += _ => UnlockAfterReplay();
+        }
+    }
+
+    private void LockForReplay()
+    {
+        // What was already out of use (the tutorial's buttons) stays so afterwards.
+        lockedDuringReplay = [.. new[] { gameManager.turnStepBackButton, gameManager.resetButton, gameManager.tips }.Select(b => (b, b.Interactable))];
+        foreach (var (button, _) in lockedDuringReplay)
+        {
+            button.Interactable = false;
+        }
+    }
+
+    private void UnlockAfterReplay()
+    {
+        foreach (var (button, interactable) in lockedDuringReplay)
+        {
+            button.Interactable = interactable;
+        }
+
+        lockedDuringReplay = [];
     }
 
     public void OnTipsButtonClicked()

@@ -42,8 +42,9 @@ public class ChessesMediator : Mediator
     public readonly SwipeGesture swipeGesture;
     public ChessComponent? selectedChess;
     public bool isVictory;
-    public bool isAutoGame;
-    public List<Node> outList = new();
+
+    /// <summary>Plays a tip's solution (or any list of moves) on the board; the player's moves wait meanwhile.</summary>
+    public readonly MoveReplay replay;
 
     /// <summary>The selected pencil, which glows and which the keys move; a touch selects too.</summary>
     public readonly FocusOrder<ChessComponent> selection = new();
@@ -62,11 +63,21 @@ public class ChessesMediator : Mediator
         swipeGesture.onSwipeEnd += OnSwipeEnd;
         selection.onFocusChanged += OnSelectionChanged;
         isVictory = false;
+        replay = new MoveReplay(this);
     }
+
+    /// <summary>True while a replay runs.</summary>
+    public bool isAutoGame => replay.IsRunning;
+
+    /// <summary>The moves the replay still has to play, the one under way first.</summary>
+    public IReadOnlyList<Node> outList => replay.Remaining;
 
     public SceneObject Container => (SceneObject)ViewComponent!;
 
     protected Game CurrentGame => GameProxy.GameOf(Facade);
+
+    /// <summary>Steps taken in the level so far.</summary>
+    public int Steps => CurrentGame.GetStepsCount();
 
     public override IReadOnlyList<string> ListInterests() =>
         [GameProxy.CHESSMOVED, GameProxy.VICTORY, GameProxy.GAMERESET, GameProxy.STARTAUTOGAME];
@@ -89,9 +100,7 @@ public class ChessesMediator : Mediator
                 ResetChesses();
                 break;
             case GameProxy.STARTAUTOGAME:
-                outList = (List<Node>)notification.Body!;
-                isAutoGame = true;
-                DoAutoGame(outList);
+                replay.Start((List<Node>)notification.Body!, () => CurrentGame.FindSolution());
                 break;
         }
     }
@@ -147,7 +156,8 @@ public class ChessesMediator : Mediator
         }
     }
 
-    public void DoAutoGame(List<Node> list)
+    /// <summary>Sends the first move of <paramref name="list"/>; the move stays in the list.</summary>
+    public void DoAutoGame(IReadOnlyList<Node> list)
     {
         var node = list[0];
         var code = node.dir is >= 0 and < 4 ? AutoMoveCodes[node.dir] : 0;
@@ -233,25 +243,16 @@ public class ChessesMediator : Mediator
 
     public virtual void OnChessMoveEnd(ChessComponent chess)
     {
-        if (isAutoGame)
-        {
-            outList.RemoveAt(0);
-            if (outList.Count == 0)
-            {
-                isAutoGame = false;
-            }
-            else
-            {
-                Container.Delay(AutoMoveDelaySeconds, () => DoAutoGame(outList));
-            }
-        }
-
+        replay.OnSlideEnded(chess);
         selectedChess = null;
         if (chess.id == KeyPencilId && isVictory)
         {
             chess.View.GetComponent<Engine.Flow.Flowchart>()?.RunBlock(VictoryMovingBlock);
         }
     }
+
+    /// <summary>Leaving the level ends a replay: nothing may send moves once the game is gone.</summary>
+    public override void OnRemove() => replay.Cancel();
 
     // Reading order of the starting layout (top row first, left to right), kept for the whole level so that
     // a number always means the same pencil.
