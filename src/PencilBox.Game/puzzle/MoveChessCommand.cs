@@ -16,20 +16,12 @@ public sealed class MoveChessCommand : Command
                 nameof(notification));
         Log.Info($"MoveChessCommand is executed : uid = {request.UID} /Dir ={request.Dir}");
         var game = GameProxy.GameOf(Facade);
-        if (ToDirection(request.Dir) is not { } direction)
+        if (!MoveCodes.TryGetDir(request.Dir, out var direction))
         {
             return;
         }
+
         // A refused move changes nothing and sends nothing, so its result is of no interest here.
         game.MoveChessRecorder(game.GetChess(request.UID), direction);
     }
-
-    private static Dir? ToDirection(int code) => code switch
-    {
-        1 => Dir.Up,
-        2 => Dir.Right,
-        3 => Dir.Down,
-        4 => Dir.Left,
-        _ => null,
-    };
 }

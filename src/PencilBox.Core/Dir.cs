@@ -1,6 +1,6 @@
-namespace PencilBox.Game.Puzzle;
+namespace PencilBox.Core;
 
-/// <summary>The direction of a move. The values are stored by the solver and the tutorial; keep them.</summary>
+/// <summary>The direction of a move. The values are stored by the solver's nodes and the tutorial; keep them.</summary>
 public enum Dir
 {
     /// <summary>Towards column 0.</summary>

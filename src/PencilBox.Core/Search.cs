@@ -1,0 +1,115 @@
+using System.Buffers;
+
+namespace PencilBox.Core;
+
+/// <summary>
+/// The breadth-first search for a shortest solution. Layouts are expanded in the order they were made,
+/// each one's moves in the order of <see cref="Rules.LegalMoves"/>, so among several shortest solutions
+/// the first found wins. A layout enters the visited set when a move produces it; the start is not
+/// entered beforehand, so a blocked move of the start yields the start once more, as the solver's map
+/// search always has (it shifts the parents of the next depth, nothing else).
+/// </summary>
+public static class Search
+{
+    private const int StartNode = 0;
+
+    /// <summary>A shortest solution, or null when the key pencil can never reach the exit (or there is no key pencil).</summary>
+    public static Solution? Solve(Layout start)
+    {
+        if (Rules.IsWon(start))
+        {
+            return new Solution([]);
+        }
+
+        if (start.Key < 0)
+        {
+            return null;
+        }
+
+        var expansion = new Expansion(start);
+        var key = start.Key;
+        var goalAlongs = 0;
+        for (var along = start[key].MinAlong; along <= start[key].MaxAlong; along++)
+        {
+            goalAlongs |= (expansion.CellsOf(key, along) & Board.GoalCells) == Board.GoalCells ? 1 << along : 0;
+        }
+
+        // Node 0 is the start; node n + 1 is the visited set's state n, whose parent node is parents[n].
+        using var visited = new StateTable();
+        var parents = ArrayPool<int>.Shared.Rent(256);
+        var moves = ArrayPool<byte>.Shared.Rent(256);
+        var successors = new ulong[expansion.MaxSuccessors];
+        var successorMoves = new byte[expansion.MaxSuccessors];
+        var depthStarts = new List<int>();
+        try
+        {
+            for (int depthStart = 0, depthEnd = 1; depthStart < depthEnd; depthStart = depthEnd, depthEnd = visited.Count + 1)
+            {
+                depthStarts.Add(depthStart);
+                for (var node = depthStart; node < depthEnd; node++)
+                {
+                    var state = node == StartNode ? start.Positions : visited.StateAt(node - 1);
+                    var count = expansion.Expand(state, successors, successorMoves, keepBlocked: node == StartNode);
+                    for (var c = 0; c < count; c++)
+                    {
+                        if (!visited.Add(successors[c]))
+                        {
+                            continue;
+                        }
+
+                        var entry = visited.Count - 1;
+                        if (entry == parents.Length)
+                        {
+                            Grow(ref parents);
+                        }
+
+                        if (entry == moves.Length)
+                        {
+                            Grow(ref moves);
+                        }
+
+                        parents[entry] = node;
+                        moves[entry] = successorMoves[c];
+                        if ((goalAlongs >> Layout.AlongOf(successors[c], key) & 1) != 0)
+                        {
+                            return Rebuild(start, visited, parents, moves, depthStarts, entry + 1);
+                        }
+                    }
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(parents);
+            ArrayPool<byte>.Shared.Return(moves);
+        }
+    }
+
+    /// <summary>Whether the key pencil can never reach the exit from this layout.</summary>
+    public static bool IsDeadEnd(Layout layout) => Solve(layout) is null;
+
+    // The goal node was made while expanding the last depth entered in depthStarts, so it lies one deeper.
+    private static Solution Rebuild(Layout start, StateTable visited, int[] parents, byte[] moves, List<int> depthStarts, int goal)
+    {
+        var steps = new SolutionStep[depthStarts.Count];
+        var depth = depthStarts.Count;
+        for (var node = goal; depth > 0; node = parents[node - 1], depth--)
+        {
+            var parent = parents[node - 1];
+            var after = start.WithPositions(visited.StateAt(node - 1));
+            steps[depth - 1] = new SolutionStep(Expansion.MoveOf(moves[node - 1]), after, parent - depthStarts[depth - 1]);
+        }
+
+        return new Solution(steps);
+    }
+
+    private static void Grow<T>(ref T[] pooled)
+    {
+        var larger = ArrayPool<T>.Shared.Rent(pooled.Length * 2);
+        Array.Copy(pooled, larger, pooled.Length);
+        ArrayPool<T>.Shared.Return(pooled);
+        pooled = larger;
+    }
+}

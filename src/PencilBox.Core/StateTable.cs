@@ -1,0 +1,146 @@
+using System.Buffers;
+
+namespace PencilBox.Core;
+
+/// <summary>
+/// The visited set of every search over layouts: packed positions numbered in the order they were
+/// added, in an open-addressing table with linear probing, at most a quarter full, in pooled buffers
+/// (the hardest layouts visit tens of thousands of states, and searches follow one another).
+/// </summary>
+internal sealed class StateTable : IDisposable
+{
+    private const int InitialBits = 12;
+
+    private ulong[] keys; // state + 1, so that 0 marks a free slot; only the first `size` are used
+    private int[] numbers; // the number of the state in each used slot
+    private ulong[] states; // by number
+    private int size;
+    private int shift;
+
+    public StateTable()
+    {
+        size = 1 << InitialBits;
+        shift = 64 - InitialBits;
+        keys = RentCleared(size);
+        numbers = ArrayPool<int>.Shared.Rent(size);
+        states = ArrayPool<ulong>.Shared.Rent(size / 4 + 1);
+    }
+
+    public int Count { get; private set; }
+
+    public ulong StateAt(int number) => states[number];
+
+    /// <summary>Enters the state; false when it was there already.</summary>
+    public bool Add(ulong state) => Enter(state, out _);
+
+    /// <summary>The number of the state, entering it when it is new.</summary>
+    public int NumberOf(ulong state)
+    {
+        Enter(state, out var number);
+        return number;
+    }
+
+    /// <summary>The number of the state, or −1 when it is not in the table.</summary>
+    public int Find(ulong state)
+    {
+        var key = state + 1;
+        var mask = size - 1;
+        for (var i = SlotOf(key); keys[i] != 0; i = (i + 1) & mask)
+        {
+            if (keys[i] == key)
+            {
+                return numbers[i];
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Empties the table, keeping its buffers for the next search.</summary>
+    public void Clear()
+    {
+        Array.Clear(keys, 0, size);
+        Count = 0;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<ulong>.Shared.Return(keys);
+        ArrayPool<int>.Shared.Return(numbers);
+        ArrayPool<ulong>.Shared.Return(states);
+    }
+
+    private bool Enter(ulong state, out int number)
+    {
+        var key = state + 1;
+        var mask = size - 1;
+        for (var i = SlotOf(key); ; i = (i + 1) & mask)
+        {
+            var slot = keys[i];
+            if (slot == key)
+            {
+                number = numbers[i];
+                return false;
+            }
+
+            if (slot == 0)
+            {
+                number = Count;
+                keys[i] = key;
+                numbers[i] = number;
+                states[Count++] = state;
+                if (Count * 4 > size)
+                {
+                    Grow();
+                }
+
+                return true;
+            }
+        }
+    }
+
+    // Fibonacci hashing spreads the packed positions, which differ mostly in a few low bits.
+    private int SlotOf(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
+
+    // Fourfold, so that a large search rehashes and clears fewer times on its way up.
+    private void Grow()
+    {
+        var (oldKeys, oldNumbers, oldSize) = (keys, numbers, size);
+        size *= 4;
+        shift -= 2;
+        keys = RentCleared(size);
+        numbers = ArrayPool<int>.Shared.Rent(size);
+        var mask = size - 1;
+        for (var j = 0; j < oldSize; j++)
+        {
+            var key = oldKeys[j];
+            if (key == 0)
+            {
+                continue;
+            }
+
+            var i = SlotOf(key);
+            while (keys[i] != 0)
+            {
+                i = (i + 1) & mask;
+            }
+
+            keys[i] = key;
+            numbers[i] = oldNumbers[j];
+        }
+
+        ArrayPool<ulong>.Shared.Return(oldKeys);
+        ArrayPool<int>.Shared.Return(oldNumbers);
+        var larger = ArrayPool<ulong>.Shared.Rent(size / 4 + 1);
+        Array.Copy(states, larger, Count);
+        ArrayPool<ulong>.Shared.Return(states);
+        states = larger;
+    }
+
+    private static ulong[] RentCleared(int size)
+    {
+        var rented = ArrayPool<ulong>.Shared.Rent(size);
+        Array.Clear(rented, 0, size);
+        return rented;
+    }
+}
