@@ -13,8 +13,12 @@ public sealed class SaveGameFC : Command
     protected override void OnEnter(CommandContext context)
     {
         var hub = MyFacade.GetInstance();
-        hub.Require<LevelProxy>(LevelProxy.NAME).SaveData();
-        hub.Require<SubjectProxy>(SubjectProxy.NAME).SaveData();
+        using (hub.SaveBatch())
+        {
+            hub.Require<LevelProxy>(LevelProxy.NAME).SaveData();
+            hub.Require<SubjectProxy>(SubjectProxy.NAME).SaveData();
+        }
+
         context.Continue();
     }
 }

@@ -9,12 +9,12 @@ namespace PencilBox.Game.Persistence;
 /// <summary>
 /// Reads the four save files (or makes defaults), rebuilds the level and subject lists from the
 /// catalogues, lays the saved progress over them and puts the four records on the hub.
-/// A save file that cannot be read is set aside and replaced by the default record, so the game still starts.
+/// A save file that cannot be read is set aside and replaced by the default record, so the game still starts;
+/// a save that an earlier run left half done is finished or undone first.
 /// </summary>
 public sealed class LoadGameCommand : Command
 {
     public const string NAME = "LoadGameCommand";
-    public const int StartingAmount = 100;
 
     private readonly SaveFolder? saveFolder;
     private readonly ConfigHelper? levelCatalogue;
@@ -38,6 +38,7 @@ public sealed class LoadGameCommand : Command
     {
         Log.Info("LoadGameCommand");
         var folder = Folder;
+        folder.Recover();
         var levelProxy = LoadLevelData(folder);
         UpdateLevelProxy(levelProxy);
         var subjectProxy = LoadSubjectData(folder);
@@ -48,7 +49,7 @@ public sealed class LoadGameCommand : Command
 
     private LevelProxy LoadLevelData(SaveFolder folder)
     {
-        var saved = Load(folder, GameConfig.LevelDataPath, () => new LevelGroup(), "data exist and loaded", "data is null and created");
+        var saved = SaveKinds.Levels.Load(folder);
         var proxy = Registered(() => new LevelProxy(folder), LevelProxy.NAME);
         proxy.Data = saved;
         return proxy;
@@ -68,7 +69,7 @@ public sealed class LoadGameCommand : Command
 
     private SubjectProxy LoadSubjectData(SaveFolder folder)
     {
-        var saved = Load(folder, GameConfig.SubjectDataPath, () => new SubjectsGroup(), "data exist and loaded", "data is null and created");
+        var saved = SaveKinds.Subjects.Load(folder);
         var proxy = Registered(() => new SubjectProxy(folder), SubjectProxy.NAME);
         proxy.Data = saved;
         return proxy;
@@ -86,7 +87,7 @@ public sealed class LoadGameCommand : Command
 
     private void LoadGameResData(SaveFolder folder)
     {
-        var saved = Load(folder, GameConfig.GameResDataPath, () => new GameRes(StartingAmount), "data exist and loaded", "data is null and created");
+        var saved = SaveKinds.GameRes.Load(folder);
         var proxy = Registered(() => new GameResProxy(folder), GameResProxy.NAME);
         proxy.Data = saved;
         proxy.BindDelegate();
@@ -94,7 +95,7 @@ public sealed class LoadGameCommand : Command
 
     private void LoadTutorialData(SaveFolder folder)
     {
-        var saved = Load(folder, GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial data exist and loaded", "Tutorial data is null and created");
+        var saved = SaveKinds.Tutorial.Load(folder);
         var proxy = Registered(() => new TutorialProxy(folder), TutorialProxy.NAME);
         proxy.Data = saved;
         proxy.BindDelegate();
@@ -124,32 +125,5 @@ public sealed class LoadGameCommand : Command
         }
 
         return proxy;
-    }
-
-    /// <summary>
-    /// The saved record, or the default one when there is no file. A file that exists but holds no
-    /// readable record is moved aside, so nothing is lost, and the default record is used.
-    /// </summary>
-    private static T Load<T>(SaveFolder folder, string fileName, Func<T> createDefault, string foundLine, string missingLine)
-        where T : class
-    {
-        var saves = new SaveManager<T>(folder);
-        if (!saves.isExist(fileName))
-        {
-            Log.Error(missingLine);
-            return createDefault();
-        }
-
-        Log.Info(foundLine);
-        try
-        {
-            return saves.LoadFromJson(fileName);
-        }
-        catch (SaveFileException e)
-        {
-            var aside = saves.SetAside(fileName, DateTime.UtcNow);
-            Log.Error($"{e.Message}; kept as \"{aside}\", starting with a new record");
-            return createDefault();
-        }
     }
 }

@@ -1,21 +1,29 @@
+using PencilBox.Engine.Logging;
+
 namespace PencilBox.Game.Persistence;
 
 /// <summary>
-/// Where the save files live and the key they are encrypted with. The key is never part of any text
-/// this object produces.
+/// Where the save files live, the key they are encrypted with, and the saves not yet on disk.
+/// Every save joins the open <see cref="Batch"/>, if there is one, and the files of one batch reach the
+/// disk together or not at all (<see cref="SaveCommit"/>). A save that fails does not throw: it is
+/// logged, announced through <see cref="onSaveFailed"/> and tried again with the next save.
+/// The key is never part of any text this object produces.
 /// </summary>
 public sealed class SaveFolder
 {
     /// <summary>The AES-256 key is the save key's UTF-8 bytes, so the key is 32 ASCII characters.</summary>
     public const int KeyLength = 32;
 
+    // File name → the latest content to write; encoded at commit time so a retry writes the record as it is then.
+    private readonly OrderedDictionary<string, Func<byte[]>> pending = new(StringComparer.Ordinal);
+    private int openBatches;
+
     public SaveFolder(string path, string saveKey)
-        : this(path, saveKey, file => new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None))
+        : this(path, saveKey, SaveDisk.Instance)
     {
     }
 
-    /// <summary>Lets tests see every file written, or make a write fail half-way.</summary>
-    internal SaveFolder(string path, string saveKey, Func<string, Stream> createFile)
+    public SaveFolder(string path, string saveKey, ISaveDisk disk)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         if (!IsValidKey(saveKey))
@@ -25,18 +33,88 @@ public sealed class SaveFolder
 
         Path = System.IO.Path.GetFullPath(path);
         SaveKey = saveKey;
-        CreateFile = createFile;
+        Disk = disk;
     }
+
+    /// <summary>Raised with a message for the player when a save could not be written; the save is retried later.</summary>
+    public event Action<string>? onSaveFailed;
 
     /// <summary>The folder's full path.</summary>
     public string Path { get; }
 
+    /// <summary>Whether saves are waiting to be written: inside a batch, or after a failed write.</summary>
+    public bool HasPendingSaves => pending.Count > 0;
+
     internal string SaveKey { get; }
 
-    /// <summary>Opens a new file for writing, replacing any earlier one.</summary>
-    internal Func<string, Stream> CreateFile { get; }
+    internal ISaveDisk Disk { get; }
 
     public static bool IsValidKey(string? saveKey) => saveKey is { Length: KeyLength } && saveKey.All(char.IsAscii);
 
+    /// <summary>
+    /// Holds back every save until the returned batch is disposed, then writes them all as one commit.
+    /// Batches nest: only the outermost one writes.
+    /// </summary>
+    public SaveBatch Batch()
+    {
+        openBatches++;
+        return new SaveBatch(this);
+    }
+
+    /// <summary>Finishes a commit a previous run left half done and removes the temporary files of commits that never happened.</summary>
+    public void Recover()
+    {
+        try
+        {
+            SaveCommit.Recover(this);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"save folder \"{Path}\": an interrupted save could not be finished: {e.Message}");
+        }
+    }
+
     public override string ToString() => Path;
+
+    internal string FullPath(string fileName) => System.IO.Path.Combine(Path, fileName);
+
+    /// <summary>Queues <paramref name="fileName"/> to be written with what <paramref name="encode"/> gives; writes at once outside a batch.</summary>
+    internal void Write(string fileName, Func<byte[]> encode)
+    {
+        pending[fileName] = encode;
+        if (openBatches == 0)
+        {
+            Commit();
+        }
+    }
+
+    internal void EndBatch()
+    {
+        openBatches--;
+        if (openBatches == 0)
+        {
+            Commit();
+        }
+    }
+
+    private void Commit()
+    {
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        var files = pending.Select(p => (p.Key, p.Value())).ToList();
+        try
+        {
+            SaveCommit.Write(this, files);
+            pending.Clear();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            var names = string.Join(", ", files.Select(f => f.Key));
+            Log.Error($"save folder \"{Path}\": {names} could not be saved, will try again with the next save: {e.Message}");
+            onSaveFailed?.Invoke(SaveMessages.SaveFailed(Path, e.Message));
+        }
+    }
 }

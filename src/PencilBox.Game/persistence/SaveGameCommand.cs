@@ -12,6 +12,7 @@ public sealed class SaveGameCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info("SaveGameCommand ");
+        using var batch = Facade.SaveBatch();
         Facade.Require<LevelProxy>(LevelProxy.NAME).SaveData();
         Facade.Require<SubjectProxy>(SubjectProxy.NAME).SaveData();
         Facade.Require<GameResProxy>(GameResProxy.NAME).SaveData();

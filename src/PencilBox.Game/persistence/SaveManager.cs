@@ -19,53 +19,29 @@ public sealed class SaveManager<T>
 
     public SaveManager(SaveFolder folder) => this.folder = folder;
 
-    public bool isExist(string filePath) => File.Exists(GetFullPath(filePath));
+    public bool isExist(string filePath) => folder.Disk.FileExists(GetFullPath(filePath));
 
     /// <summary>
-    /// Writes the record, replacing the file only once the new content is complete on disk:
-    /// a crash half-way leaves the previous file as it was.
+    /// Writes the record, replacing the file only once the new content is complete on disk: a crash
+    /// half-way leaves the previous file as it was. Inside a <see cref="SaveFolder.Batch"/> the write waits
+    /// for the batch's end; a write that fails is reported by the folder, not thrown.
     /// </summary>
-    public void SaveToJson(T saveData, string filePath)
-    {
-        var json = JsonSerializer.Serialize(saveData, TypeInfo);
-        var base64 = RijndaelEncrypt(json, folder.SaveKey);
-        var bytes = new byte[ByteOrderMark.Length + base64.Length + 1];
-        ByteOrderMark.CopyTo(bytes, 0);
-        Encoding.ASCII.GetBytes(base64, 0, base64.Length, bytes, ByteOrderMark.Length);
-        bytes[^1] = (byte)'\n';
-
-        Directory.CreateDirectory(folder.Path);
-        var fullPath = GetFullPath(filePath);
-        var temporary = fullPath + ".tmp";
-        try
-        {
-            using (var stream = folder.CreateFile(temporary))
-            {
-                stream.Write(bytes);
-                if (stream is FileStream file)
-                {
-                    file.Flush(flushToDisk: true);
-                }
-                else
-                {
-                    stream.Flush();
-                }
-            }
-
-            File.Move(temporary, fullPath, overwrite: true);
-        }
-        catch
-        {
-            File.Delete(temporary);
-            throw;
-        }
-    }
+    public void SaveToJson(T saveData, string filePath) => folder.Write(filePath, () => Encode(saveData));
 
     /// <summary>A new record read from the file; <see cref="SaveFileException"/> when its content is not a readable record.</summary>
     public T LoadFromJson(string filePath)
     {
         var fullPath = GetFullPath(filePath);
-        var bytes = File.ReadAllBytes(fullPath);
+        byte[] bytes;
+        try
+        {
+            bytes = folder.Disk.ReadAll(fullPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFileException(fullPath, $"the file cannot be read: {e.Message}", e);
+        }
+
         var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
         string json;
         try
@@ -99,9 +75,9 @@ public sealed class SaveManager<T>
     public void DeleteDataFile(string filePath)
     {
         var fullPath = GetFullPath(filePath);
-        if (File.Exists(fullPath))
+        if (folder.Disk.FileExists(fullPath))
         {
-            File.Delete(fullPath);
+            folder.Disk.Delete(fullPath);
         }
     }
 
@@ -114,20 +90,29 @@ public sealed class SaveManager<T>
         var fullPath = GetFullPath(filePath);
         var stamp = utcNow.ToUniversalTime().ToString("yyyyMMdd'T'HHmmssfff'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var aside = $"{fullPath}.damaged-{stamp}";
-        for (var n = 2; File.Exists(aside); n++)
+        for (var n = 2; folder.Disk.FileExists(aside); n++)
         {
             aside = $"{fullPath}.damaged-{stamp}-{n}";
         }
 
-        File.Move(fullPath, aside);
+        folder.Disk.Move(fullPath, aside, overwrite: false);
         return aside;
     }
 
-    private static JsonTypeInfo<T> TypeInfo =>
-        (JsonTypeInfo<T>?)SaveJsonContext.Default.GetTypeInfo(typeof(T))
-        ?? throw new InvalidOperationException($"{typeof(T).Name} is not a save record");
+    private static JsonTypeInfo<T> TypeInfo => SaveRecordJson.For<T>();
 
-    private string GetFullPath(string filePath) => Path.Combine(folder.Path, filePath);
+    private byte[] Encode(T saveData)
+    {
+        var json = JsonSerializer.Serialize(saveData, TypeInfo);
+        var base64 = RijndaelEncrypt(json, folder.SaveKey);
+        var bytes = new byte[ByteOrderMark.Length + base64.Length + 1];
+        ByteOrderMark.CopyTo(bytes, 0);
+        Encoding.ASCII.GetBytes(base64, 0, base64.Length, bytes, ByteOrderMark.Length);
+        bytes[^1] = (byte)'\n';
+        return bytes;
+    }
+
+    private string GetFullPath(string filePath) => folder.FullPath(filePath);
 
     private static string RijndaelEncrypt(string pString, string pKey)
     {

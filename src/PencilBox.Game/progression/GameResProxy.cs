@@ -1,5 +1,4 @@
 using PencilBox.Game.Persistence;
-using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
@@ -10,6 +9,9 @@ public sealed class GameResProxy(SaveFolder saveFolder) : Proxy(NAME)
     public const string NAME = "GameResProxy";
     public const string GAMERESPLUS = "GameResPlus";
     public const string GAMERESMINUS = "GameResMinus";
+
+    /// <summary>The data folder this record is saved in.</summary>
+    public SaveFolder Folder { get; } = saveFolder;
 
     /// <summary>The data object as its type.</summary>
     public GameRes GameRes => (GameRes)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
@@ -33,5 +35,5 @@ public sealed class GameResProxy(SaveFolder saveFolder) : Proxy(NAME)
         SaveData();
     }
 
-    public void SaveData() => new SaveManager<GameRes>(saveFolder).SaveToJson(GameRes, GameConfig.GameResDataPath);
+    public void SaveData() => SaveKinds.GameRes.Save(Folder, GameRes);
 }

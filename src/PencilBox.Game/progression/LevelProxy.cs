@@ -1,5 +1,4 @@
 using PencilBox.Game.Persistence;
-using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
@@ -9,6 +8,9 @@ public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
 {
     public const string NAME = "LevelProxy";
     public const string LEVELUNLOCKED = "LevelUnlocked";
+
+    /// <summary>The data folder this record is saved in.</summary>
+    public SaveFolder Folder { get; } = saveFolder;
 
     /// <summary>The data object as its type.</summary>
     public LevelGroup Levels => (LevelGroup)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
@@ -23,5 +25,5 @@ public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
         SendNotification(LEVELUNLOCKED, level);
     }
 
-    public void SaveData() => new SaveManager<LevelGroup>(saveFolder).SaveToJson(Levels, GameConfig.LevelDataPath);
+    public void SaveData() => SaveKinds.Levels.Save(Folder, Levels);
 }

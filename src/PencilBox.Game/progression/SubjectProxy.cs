@@ -1,6 +1,5 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Persistence;
-using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
@@ -13,6 +12,9 @@ public sealed class SubjectProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>Begins with a blank, and every sender and listener uses it so.</summary>
     public const string CURRENTSUBJECTCHANGED = " CurrentSubjectChanged";
     public const string SUBJECTUNLOCKED = "SubjectUnlocked";
+
+    /// <summary>The data folder this record is saved in.</summary>
+    public SaveFolder Folder { get; } = saveFolder;
 
     /// <summary>The data object as its type.</summary>
     public SubjectsGroup Subjects => (SubjectsGroup)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
@@ -37,5 +39,5 @@ public sealed class SubjectProxy(SaveFolder saveFolder) : Proxy(NAME)
         SendNotification(SUBJECTUNLOCKED, subject);
     }
 
-    public void SaveData() => new SaveManager<SubjectsGroup>(saveFolder).SaveToJson(Subjects, GameConfig.SubjectDataPath);
+    public void SaveData() => SaveKinds.Subjects.Save(Folder, Subjects);
 }

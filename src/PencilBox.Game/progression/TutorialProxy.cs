@@ -1,5 +1,4 @@
 using PencilBox.Game.Persistence;
-using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
@@ -9,6 +8,9 @@ public sealed class TutorialProxy(SaveFolder saveFolder) : Proxy(NAME)
 {
     public const string NAME = "TutorialProxy";
 
+    /// <summary>The data folder this record is saved in.</summary>
+    public SaveFolder Folder { get; } = saveFolder;
+
     /// <summary>The data object as its type.</summary>
     public Tutorial Tutorial => (Tutorial)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
 
@@ -16,5 +18,5 @@ public sealed class TutorialProxy(SaveFolder saveFolder) : Proxy(NAME)
 
     public void OnTutorialDone() => SaveData();
 
-    public void SaveData() => new SaveManager<Tutorial>(saveFolder).SaveToJson(Tutorial, GameConfig.TutorialDataPath);
+    public void SaveData() => SaveKinds.Tutorial.Save(Folder, Tutorial);
 }

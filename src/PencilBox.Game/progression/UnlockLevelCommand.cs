@@ -20,6 +20,8 @@ public sealed class UnlockLevelCommand : Command
             return;
         }
 
+        // The unlock and its price are one change on disk.
+        using var batch = Facade.SaveBatch();
         if (Facade.Require<LevelProxy>(LevelProxy.NAME).Levels.Unlock(id))
         {
             gameRes.Minus(Price);

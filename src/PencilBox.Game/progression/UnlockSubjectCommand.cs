@@ -21,6 +21,8 @@ public sealed class UnlockSubjectCommand : Command
             return;
         }
 
+        // The subject and its price are one change on disk.
+        using var batch = Facade.SaveBatch();
         if (subjects.Unlock(id, gameRes.amount))
         {
             gameRes.Minus(subject.Cost);

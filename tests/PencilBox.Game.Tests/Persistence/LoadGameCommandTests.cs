@@ -90,6 +90,15 @@ public sealed class LoadGameCommandTests : IDisposable
         { "SubjectData.json", "null list" },
         { "SubjectData.json", "null entry" },
         { "SubjectData.json", "null id" },
+        { "GameResData.json", "level record" },
+        { "TutorialData.json", "level record" },
+        { "SubjectData.json", "level record" },
+        { "LevelData.json", "coins record" },
+        { "TutorialData.json", "coins record" },
+        { "GameResData.json", "no members" },
+        { "GameResData.json", "extra member" },
+        { "LevelData.json", "unreadable" },
+        { "GameResData.json", "unreadable" },
     };
 
     [Theory]
@@ -97,7 +106,17 @@ public sealed class LoadGameCommandTests : IDisposable
     public void UnreadableFileIsKeptAsideAndTheGameStartsWithDefaults(string fileName, string damage)
     {
         var file = progress.Temp.File(fileName);
-        SaveManagerTests.Damage(file, damage);
+        if (damage == "unreadable")
+        {
+            // Root reads every file whatever its mode, so the refusal comes from the disk under the folder.
+            SaveFileText.Write(file, """{"amount":100}""");
+            progress.Disk.Fails = (operation, name) => operation == "read" && name == fileName;
+        }
+        else
+        {
+            SaveManagerTests.Damage(file, damage);
+        }
+
         var damagedBytes = File.ReadAllBytes(file);
         using var log = Log.Capture();
 

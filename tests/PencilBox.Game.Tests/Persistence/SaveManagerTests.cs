@@ -123,6 +123,18 @@ public sealed class SaveManagerTests : IDisposable
             case "not a record":
                 SaveFileText.Write(file, """{"amount":"lots"}""");
                 break;
+            case "level record":
+                SaveFileText.Write(file, """{"levels":[{"id":"1","isUnlocked":true,"isFinished":false,"heart":0}]}""");
+                break;
+            case "coins record":
+                SaveFileText.Write(file, """{"amount":100}""");
+                break;
+            case "no members":
+                SaveFileText.Write(file, "{}");
+                break;
+            case "extra member":
+                SaveFileText.Write(file, """{"amount":100,"isDone":true}""");
+                break;
             case "null list":
                 SaveFileText.Write(file, """{"levels":null,"subjects":null}""");
                 break;
@@ -137,16 +149,22 @@ public sealed class SaveManagerTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WriteThatFailsHalfWayLeavesThePreviousFileReadable()
+    [Theory]
+    [InlineData("create")]
+    [InlineData("move")]
+    public void WriteThatFailsLeavesThePreviousFileAndSaysSo(string failingOperation)
     {
         new SaveManager<GameRes>(folder).SaveToJson(new GameRes(100), "GameResData.json");
-        var failing = new SaveManager<GameRes>(new SaveFolder(temp.Path, SaveFileText.Key, path => new FailingStream(File.Create(path))));
+        var failing = new SaveFolder(temp.Path, SaveFileText.Key, new TestDisk { Fails = (operation, _) => operation == failingOperation });
+        var messages = new List<string>();
+        failing.onSaveFailed += messages.Add;
 
-        Assert.Throws<IOException>(() => failing.SaveToJson(new GameRes(5), "GameResData.json"));
+        new SaveManager<GameRes>(failing).SaveToJson(new GameRes(5), "GameResData.json");
 
         Assert.Equal(100, new SaveManager<GameRes>(folder).LoadFromJson("GameResData.json").amount);
         Assert.Equal(["GameResData.json"], temp.FileNames());
+        Assert.Contains(temp.Path, Assert.Single(messages));
+        Assert.True(failing.HasPendingSaves);
     }
 
     [Fact]
@@ -187,46 +205,5 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal(temp.File("LevelData.json.damaged-20261223T113000123Z-2"), second);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(first));
         Assert.False(saves.isExist("LevelData.json"));
-    }
-
-    /// <summary>Writes half of what it is given, then fails, as a crash in the middle of a write would.</summary>
-    private sealed class FailingStream(Stream inner) : Stream
-    {
-        public override bool CanRead => false;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => true;
-
-        public override long Length => inner.Length;
-
-        public override long Position { get => inner.Position; set => throw new NotSupportedException(); }
-
-        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
-
-        public override void Write(ReadOnlySpan<byte> buffer)
-        {
-            inner.Write(buffer[..(buffer.Length / 2)]);
-            inner.Flush();
-            throw new IOException("disk gone half-way through the write");
-        }
-
-        public override void Flush() => inner.Flush();
-
-        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing)
-            {
-                inner.Dispose();
-            }
-
-            base.Dispose(disposing);
-        }
     }
 }

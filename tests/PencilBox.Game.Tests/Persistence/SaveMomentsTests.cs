@@ -14,7 +14,7 @@ public sealed class SaveMomentsTests : IDisposable
     [Theory]
     [InlineData("load again")]
     [InlineData("level unlocked", "LevelData.json")]
-    [InlineData("level won", "GameResData.json", "LevelData.json", "SubjectData.json", "GameResData.json")]
+    [InlineData("level won", "GameResData.json", "LevelData.json", "SubjectData.json")]
     [InlineData("tip", "GameResData.json")]
     [InlineData("subject changed", "SubjectData.json")]
     [InlineData("subject unlocked", "SubjectData.json")]
@@ -50,8 +50,12 @@ public sealed class SaveMomentsTests : IDisposable
                 break;
             case "level won":
                 progress.WinLevel1In(8);
-                progress.Send(CalculateRewardCommand.NAME);
-                progress.Send(SaveGameCommand.NAME);
+                using (progress.Hub.SaveBatch())
+                {
+                    progress.Send(CalculateRewardCommand.NAME);
+                    progress.Send(SaveGameCommand.NAME);
+                }
+
                 break;
             case "tip":
                 progress.StartGame("2");

@@ -41,8 +41,8 @@ public sealed class PaidActionTests : IDisposable
 
     public static TheoryData<int, string[], int, bool> LevelUnlocks => new()
     {
-        { 200, ["save LevelData.json", "LevelUnlocked 2", "GameResMinus 50", "save GameResData.json"], 150, true },
-        { 50, ["save LevelData.json", "LevelUnlocked 2", "GameResMinus 50", "save GameResData.json"], 0, true },
+        { 200, ["LevelUnlocked 2", "GameResMinus 50", "save LevelData.json", "save GameResData.json"], 150, true },
+        { 50, ["LevelUnlocked 2", "GameResMinus 50", "save LevelData.json", "save GameResData.json"], 0, true },
         { 49, ["OutOfResources OutOfResources"], 49, false },
     };
 
@@ -108,9 +108,9 @@ public sealed class PaidActionTests : IDisposable
 
     public static TheoryData<int, bool, string[], int> SubjectPurchases => new()
     {
-        { 200, false, ["save SubjectData.json", "SubjectUnlocked 2", "GameResMinus 200", "save GameResData.json"], 0 },
+        { 200, false, ["SubjectUnlocked 2", "GameResMinus 200", "save SubjectData.json", "save GameResData.json"], 0 },
         { 199, false, ["OutOfResources OutOfResources"], 199 },
-        { 500, true, ["save SubjectData.json", "SubjectUnlocked 2", "GameResMinus 200", "save GameResData.json"], 300 },
+        { 500, true, ["SubjectUnlocked 2", "GameResMinus 200", "save SubjectData.json", "save GameResData.json"], 300 },
     };
 
     [Theory]

@@ -57,11 +57,8 @@ internal sealed class ProgressFixture : IDisposable
 
     public ProgressFixture()
     {
-        Folder = new SaveFolder(Temp.Path, SaveFileText.Key, file =>
-        {
-            events.Add("save " + Path.GetFileName(file).Replace(".tmp", "", StringComparison.Ordinal));
-            return File.Create(file);
-        });
+        Disk = new TestDisk { Landed = file => events.Add("save " + file) };
+        Folder = new SaveFolder(Temp.Path, SaveFileText.Key, Disk);
         Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(
             Folder, Catalogues.ParseLevels(LevelCatalogue), SubjectCatalogue.Parse(SubjectCatalogueText)));
         Hub.RegisterCommand(UnlockLevelCommand.NAME, () => new UnlockLevelCommand());
@@ -76,6 +73,9 @@ internal sealed class ProgressFixture : IDisposable
     public TempFolder Temp { get; } = new();
 
     public SaveFolder Folder { get; }
+
+    /// <summary>The folder's disk, to make saves fail.</summary>
+    public TestDisk Disk { get; }
 
     public MyFacade Hub => hub.Hub;
 

@@ -31,8 +31,13 @@ public sealed class GameMediator : Mediator
 
     public override void HandleNotification(Notification notification)
     {
-        SendNotification(CalculateRewardCommand.NAME);
-        SendNotification(SaveGameCommand.NAME);
+        // The reward and the won level reach the disk together: a stop in between must not pay twice.
+        using (Facade.SaveBatch())
+        {
+            SendNotification(CalculateRewardCommand.NAME);
+            SendNotification(SaveGameCommand.NAME);
+        }
+
         var window = (VictoryWindowMediator)Facade.RetrieveMediator(VictoryWindowMediator.NAME)!;
         window.onNextButtonClicked += OnNextButtonClicked;
         window.onResetButtonClicked += OnResetButtonClicked;

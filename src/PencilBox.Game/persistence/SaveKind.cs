@@ -1,0 +1,47 @@
+using PencilBox.Engine.Logging;
+
+namespace PencilBox.Game.Persistence;
+
+/// <summary>
+/// One kind of save file: its name, its record type and the record a player without the file starts with.
+/// Loading and saving through a kind gives every file the same container, damage handling and atomic writes.
+/// </summary>
+/// <param name="logPrefix">Put before the load's log lines ("Tutorial " gives "Tutorial data exist and loaded").</param>
+public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string logPrefix = "") : ISaveKind
+    where T : class
+{
+    public string FileName { get; } = fileName;
+
+    public T CreateDefault() => createDefault();
+
+    /// <summary>
+    /// The saved record, or the default one when there is no file. A file that exists but holds no
+    /// readable record of this kind is moved aside, so nothing is lost, and the default record is used.
+    /// </summary>
+    public T Load(SaveFolder folder)
+    {
+        var saves = new SaveManager<T>(folder);
+        if (!saves.isExist(FileName))
+        {
+            Log.Error(logPrefix + "data is null and created");
+            return CreateDefault();
+        }
+
+        Log.Info(logPrefix + "data exist and loaded");
+        try
+        {
+            return saves.LoadFromJson(FileName);
+        }
+        catch (SaveFileException e)
+        {
+            var aside = saves.SetAside(FileName, DateTime.UtcNow);
+            Log.Error($"{e.Message}; kept as \"{aside}\", starting with a new record");
+            return CreateDefault();
+        }
+    }
+
+    /// <summary>Writes <paramref name="record"/>, as part of the open batch if there is one.</summary>
+    public void Save(SaveFolder folder, T record) => new SaveManager<T>(folder).SaveToJson(record, FileName);
+
+    public void SaveDefault(SaveFolder folder) => Save(folder, CreateDefault());
+}

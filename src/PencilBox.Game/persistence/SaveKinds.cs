@@ -1,0 +1,33 @@
+using System.Reflection;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+
+namespace PencilBox.Game.Persistence;
+
+/// <summary>Every kind of save file the game keeps, one line each; <see cref="All"/> finds them here.</summary>
+public static class SaveKinds
+{
+    public const int StartingAmount = 100;
+
+    public static readonly SaveKind<LevelGroup> Levels = new(GameConfig.LevelDataPath, () => new LevelGroup());
+    public static readonly SaveKind<SubjectsGroup> Subjects = new(GameConfig.SubjectDataPath, () => new SubjectsGroup());
+    public static readonly SaveKind<GameRes> GameRes = new(GameConfig.GameResDataPath, () => new GameRes(StartingAmount));
+    public static readonly SaveKind<Tutorial> Tutorial = new(GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial ");
+
+    /// <summary>Every kind declared above, in declaration order.</summary>
+    public static IReadOnlyList<ISaveKind> All { get; } = typeof(SaveKinds)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(f => f.GetValue(null))
+        .OfType<ISaveKind>()
+        .ToArray();
+
+    /// <summary>Replaces every kind's file by its default record, in one commit.</summary>
+    public static void ResetAll(SaveFolder folder)
+    {
+        using var batch = folder.Batch();
+        foreach (var kind in All)
+        {
+            kind.SaveDefault(folder);
+        }
+    }
+}
