@@ -1,0 +1,8 @@
+namespace PencilBox.Game.Editor;
+
+public enum ProofVerdict
+{
+    Solvable,
+    Unsolvable,
+    AlreadyWon,
+}
