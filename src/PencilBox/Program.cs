@@ -9,10 +9,12 @@ string[] rest;
 (int Width, int Height)? size;
 string? script;
 bool headless;
+string? language;
 try
 {
     (script, headless, rest) = ScriptOption.Take(DataDirectory.Configure(args));
     (size, rest) = WindowSize.Take(rest);
+    (language, rest) = LanguageOption.Take(rest);
     if (rest.Length > 0)
     {
         throw new ArgumentException($"unknown argument \"{rest[0]}\"");
@@ -21,17 +23,22 @@ try
 catch (ArgumentException error)
 {
     Console.Error.WriteLine($"PencilBox: {error.Message}");
-    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--script FILE [--headless]]");
+    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--lang zh|en] [--script FILE [--headless]]");
     return 2;
 }
 
 using var logFile = new FileLogSink(Path.Combine(DataDirectory.Current, "PencilBox.log"));
 Log.AddSink(logFile);
 Log.Info("data folder " + DataDirectory.Current);
+GameLanguages.UseDefaultUnlessChosen();
+if (language is not null)
+{
+    Strings.Use(language);
+}
 
 var options = new WindowOptions
 {
-    Title = "铅笔盒 Pencil Box",
+    Title = Strings.Get(TextKeys.App.WindowTitle),
     IconFile = Path.Combine(ContentRoot.ResourcesDirectory, "Textures", "AppIcon.png"),
 };
 if (size is { } windowed)

@@ -46,11 +46,11 @@ public sealed class DeadEndScreenTests : IDisposable
     {
         game.StartGame("2");
 
-        game.Hub.SendNotification(StartAutoGameCommand.NOWAYOUT, StartAutoGameCommand.NoWayOutMessage);
+        game.Hub.SendNotification(StartAutoGameCommand.NOWAYOUT, "此局已无路可走，请撤销或重来");
         game.Step();
 
         Assert.Contains(
             game.GameScene!.Root.GetComponentsInChildren<Text>(),
-            t => t.Content == StartAutoGameCommand.NoWayOutMessage && t.Owner.ActiveInHierarchy);
+            t => t.Content == "此局已无路可走，请撤销或重来" && t.Owner.ActiveInHierarchy);
     }
 }

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Rendering;
 
 namespace PencilBox.Engine.Ui;
@@ -6,7 +7,8 @@ namespace PencilBox.Engine.Ui;
 /// A text set in its object's rectangle: font from the resources ("Fonts/DroidSansFallback" by default, which
 /// holds the Chinese characters, with "Fonts/DejaVuSans" for the Latin letters and digits it lacks), size in
 /// canvas units, colour, alignment, "\n" line breaks and wrapping.
-/// Texts are not pointer targets unless <see cref="Graphic.RaycastTarget"/> is set.
+/// Texts are not pointer targets unless <see cref="Graphic.RaycastTarget"/> is set. A text bound to a key of the
+/// string tables (<see cref="SetKey"/>) shows it in the language in use and follows a change of language.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -23,7 +25,42 @@ public sealed class Text : Graphic
         RaycastTarget = false;
     }
 
-    public string Content { get; set; } = "";
+    private string content = "";
+    private string? key;
+    private object?[] keyArgs = [];
+    private int keyVersion = -1;
+
+    /// <summary>What the text shows; setting it unbinds the text from its key.</summary>
+    public string Content
+    {
+        get
+        {
+            if (key is not null && keyVersion != Strings.Version)
+            {
+                content = Strings.Format(key, keyArgs);
+                keyVersion = Strings.Version;
+            }
+
+            return content;
+        }
+
+        set
+        {
+            content = value;
+            key = null;
+        }
+    }
+
+    /// <summary>The string-table key the text shows, or null for a text set directly.</summary>
+    public string? Key => key;
+
+    /// <summary>Shows the text of <paramref name="textKey"/> with <paramref name="args"/>, now and after every change of language.</summary>
+    public void SetKey(string textKey, params object?[] args)
+    {
+        key = textKey;
+        keyArgs = args;
+        keyVersion = -1;
+    }
 
     /// <summary>Height of a line of type in canvas units.</summary>
     public float FontSize { get; set; } = 32f;

@@ -20,6 +20,7 @@ public static class GameScenes
 
     public static void Register(SceneManager scenes)
     {
+        GameLanguages.UseDefaultUnlessChosen();
         RegisterTemplates(scenes.Resources);
         scenes.Register(Loading, LoadingScene.Build);
         scenes.Register(Levels, LevelsScene.Build);

@@ -19,7 +19,7 @@ public static class LoadingScene
 
         // The panel keeps the title readable on dark subjects.
         Widgets.Box(canvas, "titlePanel", 360, 520, 280, 88).AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(canvas, "title", 360, 520, 600, 80).AddLabel("铅笔盒", 64, Color.FromBytes(70, 45, 30));
+        Widgets.Box(canvas, "title", 360, 520, 600, 80).AddKeyedLabel(TextKeys.App.Title, 64, Color.FromBytes(70, 45, 30));
 
         var bar = Widgets.Box(canvas, "progressBar", 360, 400, 480, 56);
         bar.AddPicture(resources, "Textures/UI/loading_frame", Color.FromBytes(120, 90, 60), sliced: true);

@@ -11,6 +11,8 @@ public sealed class MyFacade : Facade
     private MyFacade(string key)
         : base(key)
     {
+        // Commands put texts into their notifications (a tip's "no way out"), also where no screen was built.
+        GameLanguages.UseDefaultUnlessChosen();
     }
 
     /// <summary>The facade key of this run, from the game's settings.</summary>

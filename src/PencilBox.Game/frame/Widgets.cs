@@ -55,6 +55,14 @@ public static class Widgets
         });
     }
 
+    /// <summary>A text that shows the string-table entry <paramref name="key"/> (<see cref="TextKeys"/>) in the language in use.</summary>
+    public static Text AddKeyedLabel(this SceneObject obj, string key, float fontSize, Color color, TextAlign align = TextAlign.Center)
+    {
+        var text = obj.AddLabel("", fontSize, color, align);
+        text.SetKey(key);
+        return text;
+    }
+
     public static Text AddLabel(this SceneObject obj, string content, float fontSize, Color color, TextAlign align = TextAlign.Center)
     {
         return obj.AddComponent(new Text
@@ -75,12 +83,17 @@ public static class Widgets
         return AddClickingButton(obj, resources);
     }
 
-    /// <summary>A wide button with a text on a nine-sliced face.</summary>
-    public static Button TextButton(SceneObject parent, string name, ResourceLibrary resources, string face, string label, float x, float y, float width = 220f, float height = 84f)
+    /// <summary>A wide button on a nine-sliced face showing the text of <paramref name="labelKey"/>; an empty key leaves the label to the caller.</summary>
+    public static Button TextButton(SceneObject parent, string name, ResourceLibrary resources, string face, string labelKey, float x, float y, float width = 220f, float height = 84f)
     {
         var obj = Box(parent, name, x, y, width, height);
         obj.AddPicture(resources, face, Color.FromBytes(90, 170, 90), sliced: true);
-        Box(obj, "Label", x, y + 4f, width, height).AddLabel(label, 34f, Color.White);
+        var label = Box(obj, "Label", x, y + 4f, width, height).AddLabel("", 34f, Color.White);
+        if (labelKey.Length > 0)
+        {
+            label.SetKey(labelKey);
+        }
+
         return AddClickingButton(obj, resources);
     }
 

@@ -1,4 +1,6 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
@@ -13,7 +15,6 @@ public sealed class StartAutoGameCommand : Command
 {
     public const string NAME = "StartAutoGameCommand";
     public const string NOWAYOUT = "NoWayOut";
-    public const string NoWayOutMessage = "此局已无路可走，请撤销或重来";
     public const int Price = 100;
 
     public override void Execute(Notification notification)
@@ -33,7 +34,7 @@ public sealed class StartAutoGameCommand : Command
         }
         else if (!game.IsVictory())
         {
-            SendNotification(NOWAYOUT, NoWayOutMessage);
+            SendNotification(NOWAYOUT, Strings.Get(Frame.TextKeys.Game.NoWayOut));
         }
     }
 }

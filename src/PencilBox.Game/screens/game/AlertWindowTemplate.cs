@@ -36,8 +36,8 @@ public static class AlertWindowTemplate
         Widgets.Box(panel, "coin", 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
         var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, Ink, TextAlign.Left);
         var bottom = 640 - (height / 2);
-        var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", "取消", 215, bottom + 90, 200, 84);
-        var confirm = Widgets.TextButton(panel, "confirmButton", resources, "Textures/UI/button_green", "确定", 505, bottom + 90, 200, 84);
+        var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", TextKeys.Dialog.Cancel, 215, bottom + 90, 200, 84);
+        var confirm = Widgets.TextButton(panel, "confirmButton", resources, "Textures/UI/button_green", TextKeys.Dialog.Confirm, 505, bottom + 90, 200, 84);
         var video = withVideo ? Widgets.IconButton(panel, "watchVideo", resources, "Textures/UI/btn_video", 360, bottom + 90, 84) : null;
         root.AddComponent(new AlertComponent
         {

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
@@ -16,7 +17,6 @@ namespace PencilBox.Game.Screens.Game;
 public sealed class ButtonsMediator : Mediator
 {
     public const string NAME = "ButtonsMediator";
-    public const string TipQuestion = "是否确认使用提示？";
 
     public readonly GameManager gameManager;
     private (Button Button, bool Interactable)[] lockedDuringReplay = [];
@@ -74,7 +74,7 @@ public sealed class ButtonsMediator : Mediator
     public void OnTipsButtonClicked()
     {
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        AlertComponent.Open(AlertWindowTemplate.AlertWindow, gameManager.Owner, TipQuestion, StartAutoGameCommand.Price, amount,
+        AlertComponent.Open(AlertWindowTemplate.AlertWindow, gameManager.Owner, Strings.Get(TextKeys.Game.TipQuestion), StartAutoGameCommand.Price, amount,
             () => SendNotification(StartAutoGameCommand.NAME));
     }
 }

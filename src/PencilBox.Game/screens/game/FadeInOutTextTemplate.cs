@@ -9,14 +9,13 @@ namespace PencilBox.Game.Screens.Game;
 public static class FadeInOutTextTemplate
 {
     public const string Name = "Prefabs/FadeInOutText";
-    public const string Message = "提示币不足";
 
     public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root =>
     {
         root.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         var pill = Widgets.Box(root, "panel", 360, 760, 480, 120);
         pill.AddPicture(resources, "Textures/UI/message_panel", Color.FromBytes(40, 40, 40, 220), sliced: true).RaycastTarget = false;
-        Widgets.Box(pill, "text", 360, 760, 440, 100).AddLabel(Message, 40, Color.White);
+        Widgets.Box(pill, "text", 360, 760, 440, 100).AddKeyedLabel(TextKeys.Dialog.NotEnoughCoins, 40, Color.White);
         root.AddComponent(new FadeInOutText { audio = root.AddSound(resources, "Sounds/buzz") });
     });
 }

@@ -50,10 +50,10 @@ public static class GameScene
         var currentSteps = HudText(canvas, resources, "currentSteps", 360);
         var minSteps = HudText(canvas, resources, "minSteps", 585);
 
-        var turnStepBack = BottomButton(canvas, resources, "turnStepBackButton", "Textures/UI/btn_undo", "撤销", 120);
-        var reset = BottomButton(canvas, resources, "resetButton", "Textures/UI/btn_reset", "重置", 280);
-        var tips = BottomButton(canvas, resources, "tips", "Textures/UI/btn_tip", "提示", 440);
-        var selectLevel = BottomButton(canvas, resources, "selectLevelButton", "Textures/UI/btn_levels", "选关", 600);
+        var turnStepBack = BottomButton(canvas, resources, "turnStepBackButton", "Textures/UI/btn_undo", TextKeys.Game.Undo, 120);
+        var reset = BottomButton(canvas, resources, "resetButton", "Textures/UI/btn_reset", TextKeys.Game.Reset, 280);
+        var tips = BottomButton(canvas, resources, "tips", "Textures/UI/btn_tip", TextKeys.Game.Tips, 440);
+        var selectLevel = BottomButton(canvas, resources, "selectLevelButton", "Textures/UI/btn_levels", TextKeys.Game.SelectLevel, 600);
 
         var chesses = Widgets.Screen(canvas, "Chesses");
         var victoryWindow = VictoryWindow.Build(canvas, resources);
@@ -110,12 +110,12 @@ public static class GameScene
         return Widgets.Box(panel, name, x, 1068, 190, 106).AddLabel("", 32, Ink);
     }
 
-    private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string caption, float x)
+    private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string captionKey, float x)
     {
         var button = Widgets.IconButton(canvas, name, resources, picture, x, 225, 112);
         var label = Widgets.Box(button.Owner, "caption", x, 142, 104, 44);
         label.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(label, "text", x, 144, 100, 40).AddLabel(caption, 28, Ink);
+        Widgets.Box(label, "text", x, 144, 100, 40).AddKeyedLabel(captionKey, 28, Ink);
         return button;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Game.Frame;
@@ -46,10 +45,10 @@ public sealed class GameTextsMediator : Mediator
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var id = levels.GetCurrentLevel();
         var level = levels.GetLevel(id)!;
-        gameManager.currentLevel.Content = "当前关卡\n" + id;
+        gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, id);
         SetCurrentSteps(0);
-        gameManager.minSteps.Content = "最小步数\n" + level.GetMinStep().ToString(CultureInfo.InvariantCulture);
+        gameManager.minSteps.SetKey(TextKeys.Game.MinSteps, level.GetMinStep());
     }
 
-    public void SetCurrentSteps(int num) => gameManager.currentSteps.Content = "当前步数\n" + num.ToString(CultureInfo.InvariantCulture);
+    public void SetCurrentSteps(int num) => gameManager.currentSteps.SetKey(TextKeys.Game.CurrentSteps, num);
 }

@@ -19,7 +19,7 @@ public static class VictoryWindow
         Widgets.Box(window, "panel", 360, 640, 600, 780).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
         var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
         ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
-        Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddLabel("过关啦！", 52, Color.White);
+        Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddKeyedLabel(TextKeys.Victory.Title, 52, Color.White);
         Widgets.Box(window, "burst", 360, 840, 300, 300).AddPicture(resources, "Textures/UI/victory_burst", Color.FromBytes(255, 230, 150, 120)).RaycastTarget = false;
         var headIcon = Widgets.Box(window, "headIcon", 360, 840, 170, 170).AddComponent(new Image { Color = Color.White });
 

@@ -1,7 +1,9 @@
+using PencilBox.Engine.Content;
 using System.Globalization;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Resources;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
@@ -12,7 +14,6 @@ namespace PencilBox.Game.Screens.Game;
 public sealed class VictoryWindowMediator : Mediator
 {
     public const string NAME = "VictoryWindowMediator";
-    public const string StepsCaption = "本次步数:";
 
     public readonly VictoryComponent victoryCom;
 
@@ -42,8 +43,8 @@ public sealed class VictoryWindowMediator : Mediator
         }
 
         var minStep = level.GetMinStep();
-        string[] conditions = ["完成关卡", (minStep + 5).ToString(CultureInfo.InvariantCulture) + "步以内", minStep.ToString(CultureInfo.InvariantCulture) + "步"];
-        victoryCom.Init(icon, conditions, HeartStates(level), StepsCaption);
+        string[] conditions = [Strings.Get(TextKeys.Victory.Won), Strings.Format(TextKeys.Victory.Within, minStep + 5), Strings.Format(TextKeys.Victory.Exactly, minStep)];
+        victoryCom.Init(icon, conditions, HeartStates(level), Strings.Get(TextKeys.Victory.StepsCaption));
         victoryCom.nextLevelButton.OnClick.AddListener(() =>
         {
             CloseWindow();

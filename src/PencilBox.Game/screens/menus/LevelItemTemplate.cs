@@ -41,7 +41,7 @@ public static class LevelItemTemplate
 
         item.unlockText = Widgets.Box(root, "unlockText", 0, -70, 136, 46);
         item.unlockText.AddPicture(resources, "Textures/UI/button_orange", MenuLook.Gold, sliced: true).RaycastTarget = false;
-        Widgets.Box(item.unlockText, "label", 0, -68, 130, 40).AddLabel(UnlockLevelCommand.Price + "解锁", 28, MenuLook.Paper);
+        Widgets.Box(item.unlockText, "label", 0, -68, 130, 40).AddLabel("", 28, MenuLook.Paper).SetKey(TextKeys.Levels.UnlockLabel, UnlockLevelCommand.Price);
         item.unlockText.Hide();
 
         item.hearts = Widgets.Box(root, "hearts", 0, -72, 150, 44);

@@ -20,7 +20,6 @@ public sealed class LevelMediator : Mediator
     public const string NAME = RootMediatorNames.LevelMediator;
     public const string OnLevelClickedBlock = "OnLevelClicked";
     public const string OnTurnBackClicked = "OnTurnBackClicked";
-    public const string UnlockQuestion = "是否确认解锁？";
     public const string LevelItemPrefix = "level_";
     public const string ChapterPrefix = "chapter_";
 
@@ -119,12 +118,12 @@ public sealed class LevelMediator : Mediator
         chapterCom.heartProgress!.Init(hearts, total * 3);
         if (won == total)
         {
-            chapterCom.levelProgress.StopUpdate("Clear");
+            chapterCom.levelProgress.StopUpdate(Strings.Get(TextKeys.Levels.ChapterClear));
         }
 
         if (hearts == total * 3)
         {
-            chapterCom.heartProgress.StopUpdate("Prefect");
+            chapterCom.heartProgress.StopUpdate(Strings.Get(TextKeys.Levels.ChapterPerfect));
         }
     }
 
@@ -159,7 +158,7 @@ public sealed class LevelMediator : Mediator
     {
         Log.Info("OnUnlockLevelClick " + levelID);
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        AlertComponent.Open(AlertWindowTemplate.AlertWithIconWindow, levelManager.Owner, UnlockQuestion, UnlockLevelCommand.Price, amount,
+        AlertComponent.Open(AlertWindowTemplate.AlertWithIconWindow, levelManager.Owner, Strings.Get(TextKeys.Levels.UnlockQuestion), UnlockLevelCommand.Price, amount,
             () => SendNotification(UnlockLevelCommand.NAME, levelID));
     }
 

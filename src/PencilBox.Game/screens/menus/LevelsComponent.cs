@@ -6,8 +6,6 @@ namespace PencilBox.Game.Screens.Menus;
 /// <summary>The pager of chapter pages with the label of the chapter shown.</summary>
 public sealed class LevelsComponent : Component
 {
-    public const string ChapterLabel = "章节：";
-
     public event Action<ChapterComponet?>? onChapterChanged;
 
     public SceneObject? content;
@@ -48,7 +46,7 @@ public sealed class LevelsComponent : Component
     {
         if (currentChapterText != null)
         {
-            currentChapterText.Content = ChapterLabel + chapter;
+            currentChapterText.SetKey(Frame.TextKeys.Levels.Chapter, chapter);
         }
     }
 }

@@ -10,7 +10,6 @@ namespace PencilBox.Game.Screens.Menus;
 public sealed class MenuMediator : Mediator
 {
     public const string NAME = RootMediatorNames.MenuMediator;
-    public const string CurrentLevelLabel = "当前关卡：";
     public const string OnStartGameButtonClicked = "OnStartGameButtonClicked";
     public const string OnSelectLevelButtonClicked = "OnSelectLevelButtonClicked";
     public const string OnSelectSubjectButtonClicked = "OnSelectSubjectButtonClicked";
@@ -29,7 +28,7 @@ public sealed class MenuMediator : Mediator
         Log.Info("MenuMediator is register");
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var newest = levels.GetNewestLevel();
-        menuManager.currentLevelText.Content = CurrentLevelLabel + newest?.id;
+        menuManager.currentLevelText.SetKey(TextKeys.Menu.CurrentLevel, newest?.id);
 
         menuManager.startButton.OnClick.AddListener(() =>
         {

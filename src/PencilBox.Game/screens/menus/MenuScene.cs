@@ -21,13 +21,13 @@ public static class MenuScene
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
         // The panel keeps the title readable on dark subjects.
-        Widgets.Box(canvas, "titlePanel", 360, 722, 280, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        Widgets.Box(canvas, "title", 360, 722, 600, 90).AddLabel("铅笔盒", 72, MenuLook.Ink);
+        Widgets.Box(canvas, "titlePanel", 360, 722, 420, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        Widgets.Box(canvas, "title", 360, 722, 600, 90).AddKeyedLabel(TextKeys.App.Title, 72, MenuLook.Ink);
         Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
         var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
-        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", "开始游戏", 360, 450, 420, 112);
-        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", "选择关卡", 360, 310, 420, 112);
-        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", "选择主题", 360, 170, 420, 112);
+        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 450, 420, 112);
+        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 310, 420, 112);
+        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 170, 420, 112);
 
         foreach (var button in new[] { start, selectLevel, selectSubject })
         {

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Resources;
@@ -16,8 +17,6 @@ public sealed class SubjectsMediator : Mediator
 {
     public const string NAME = RootMediatorNames.SubjectsMediator;
     public const string OnReturnButtonClicked = "OnReturnButtonClicked";
-    public const string UnlockQuestion = "是否确认解锁？";
-    public const string CostSuffix = "解锁";
     public const string TilePrefix = "subject_";
 
     public readonly SubjectManager subjectManager;
@@ -102,7 +101,7 @@ public sealed class SubjectsMediator : Mediator
         }
 
         SubjectArt.Show(tile.background!, Resources, SubjectArt.Tile(subject));
-        tile.SetCost(subject.Cost, CostSuffix);
+        tile.SetCost(subject.Cost, Strings.Get(TextKeys.Subjects.CostSuffix));
         return tile;
     }
 
@@ -115,7 +114,7 @@ public sealed class SubjectsMediator : Mediator
     public void OnUnlockButtonClicked(Subject subject)
     {
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        AlertComponent.Open(AlertWindowTemplate.AlertWindow, subjectManager.Owner, UnlockQuestion, subject.Cost, amount,
+        AlertComponent.Open(AlertWindowTemplate.AlertWindow, subjectManager.Owner, Strings.Get(TextKeys.Subjects.UnlockQuestion), subject.Cost, amount,
             () => SendNotification(UnlockSubjectCommand.NAME, subject.id));
     }
 }

@@ -1,0 +1,96 @@
+namespace PencilBox.Game.Frame;
+
+/// <summary>
+/// The keys of every text the player sees, by screen; the texts themselves are in the string tables
+/// "content/Resources/Strings/zh.json" and "en.json". A new text gets a key here and an entry in both tables.
+/// </summary>
+public static class TextKeys
+{
+    public static class App
+    {
+        public const string Title = "app.title";
+        public const string WindowTitle = "app.windowTitle";
+    }
+
+    public static class Dialog
+    {
+        public const string Confirm = "dialog.confirm";
+        public const string Cancel = "dialog.cancel";
+        public const string NotEnoughCoins = "dialog.notEnoughCoins";
+    }
+
+    public static class Menu
+    {
+        public const string Start = "menu.start";
+        public const string SelectLevel = "menu.selectLevel";
+        public const string SelectSubject = "menu.selectSubject";
+
+        /// <summary>{0}: the newest level's id.</summary>
+        public const string CurrentLevel = "menu.currentLevel";
+    }
+
+    public static class Levels
+    {
+        /// <summary>{0}: the chapter's number.</summary>
+        public const string Chapter = "levels.chapter";
+
+        /// <summary>{0}: the unlock's price.</summary>
+        public const string UnlockLabel = "levels.unlockLabel";
+        public const string UnlockQuestion = "levels.unlockQuestion";
+        public const string ChapterClear = "levels.chapterClear";
+        public const string ChapterPerfect = "levels.chapterPerfect";
+    }
+
+    public static class Subjects
+    {
+        public const string Title = "subjects.title";
+        public const string Select = "subjects.select";
+
+        /// <summary>Written directly after the price.</summary>
+        public const string CostSuffix = "subjects.costSuffix";
+        public const string UnlockQuestion = "subjects.unlockQuestion";
+    }
+
+    public static class Game
+    {
+        /// <summary>{0}: the level's id.</summary>
+        public const string CurrentLevel = "game.currentLevel";
+
+        /// <summary>{0}: the steps taken.</summary>
+        public const string CurrentSteps = "game.currentSteps";
+
+        /// <summary>{0}: the level's minimum of steps.</summary>
+        public const string MinSteps = "game.minSteps";
+        public const string Undo = "game.undo";
+        public const string Reset = "game.reset";
+        public const string Tips = "game.tips";
+        public const string SelectLevel = "game.selectLevel";
+        public const string TipQuestion = "game.tipQuestion";
+        public const string NoWayOut = "game.noWayOut";
+    }
+
+    public static class Victory
+    {
+        public const string Title = "victory.title";
+        public const string Won = "victory.won";
+
+        /// <summary>{0}: the level's minimum of steps plus five.</summary>
+        public const string Within = "victory.within";
+
+        /// <summary>{0}: the level's minimum of steps.</summary>
+        public const string Exactly = "victory.exactly";
+
+        /// <summary>The steps of the run follow it directly.</summary>
+        public const string StepsCaption = "victory.stepsCaption";
+    }
+
+    public static class Help
+    {
+        public const string Title = "help.title";
+        public const string Goal = "help.goal";
+        public const string Swipe = "help.swipe";
+        public const string KeysTitle = "help.keysTitle";
+        public const string Keys = "help.keys";
+        public const string Close = "help.close";
+    }
+}
