@@ -15,16 +15,19 @@ public sealed class DeadEndScreenTests : IDisposable
     private Text Steps => game.Find("currentSteps").GetComponent<Text>()!;
 
     [Fact]
-    public void FrameLoopSearchesEachNewLayoutOnce()
+    public void FrameLoopSearchesEachNewLayoutOnceOffTheFrame()
     {
         game.StartGame("2");
         var watcher = game.Hub.RetrieveProxy<GameProxy>(GameProxy.NAME)!.DeadEnds!;
+        Assert.Equal(0, watcher.LayoutsSearched);
+        game.Step();
         Assert.Equal(1, watcher.LayoutsSearched);
 
         game.SwipePencil("2", Dir.Up);
         game.Step(5);
 
         Assert.Equal(2, watcher.LayoutsSearched);
+        Assert.Equal(2, game.Scenes.Messages.WorkStarted);
         Assert.False(watcher.IsDeadEnd);
     }
 

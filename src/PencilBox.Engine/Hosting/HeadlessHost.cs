@@ -21,6 +21,7 @@ public sealed class HeadlessHost : ISessionHost
     {
         Resources = resources ?? ResourceLibrary.FromContentRoot();
         Scenes = new SceneManager(Resources) { Audio = SilentAudioOutput.Instance };
+        Scenes.Messages.WaitForWork = true;
         loop = new FrameLoop(Scenes, Input);
         StepSeconds = stepSeconds;
     }

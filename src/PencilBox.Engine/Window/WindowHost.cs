@@ -35,6 +35,9 @@ public sealed class WindowHost : IDisposable
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
         Scenes = new SceneManager(Resources) { RethrowErrors = false };
+
+        // On a fixed step every run must come out the same, so answers of background work come one frame after their start.
+        Scenes.Messages.WaitForWork = Options.FixedStep;
         loop = new FrameLoop(Scenes, input ?? new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;

@@ -26,8 +26,8 @@ public sealed class GameManager : ScreenManager
 
     protected override string RootMediatorName => RootMediatorNames.GameMediator;
 
-    // Dead ends are searched once a frame, after the frame's moves, never inside their notifications.
-    protected override void Update(FrameTime time) => myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME)?.DeadEnds?.Update();
+    // Dead ends are looked at once a frame, after the frame's moves, never inside their notifications; the search runs off the frame.
+    protected override void Update(FrameTime time) => myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME)?.DeadEnds?.Update(Scene!.Manager.Messages);
 
     protected override void Start()
     {

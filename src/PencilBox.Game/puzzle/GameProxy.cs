@@ -5,7 +5,8 @@ namespace PencilBox.Game.Puzzle;
 
 /// <summary>
 /// Holds the <see cref="Game"/> of the level in play and re-sends its five events as notifications, and whether its
-/// layout has become a dead end as "DeadEnd" once the screen has let <see cref="DeadEnds"/> look (once per frame).
+/// layout has become a dead end as "DeadEnd" once the screen has let <see cref="DeadEnds"/> look (once per frame)
+/// and the search, off the frame, has answered.
 /// </summary>
 public sealed class GameProxy : Proxy
 {
@@ -33,6 +34,9 @@ public sealed class GameProxy : Proxy
 
     /// <summary>Watches the game held as data for dead ends; made by <see cref="BindDelegate"/>.</summary>
     public DeadEndWatcher? DeadEnds { get; private set; }
+
+    /// <summary>A dead-end search still running is dropped with the level.</summary>
+    public override void OnRemove() => DeadEnds?.Dispose();
 
     /// <summary>Subscribes the handlers to the events of the game held as data.</summary>
     public void BindDelegate()

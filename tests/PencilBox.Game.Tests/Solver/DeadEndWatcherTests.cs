@@ -1,3 +1,6 @@
+using PencilBox.Engine.Platform;
+using PencilBox.Engine.Resources;
+using PencilBox.Engine.Scenes;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
 using PencilBox.Game.Tests.Frame;
@@ -12,6 +15,11 @@ public sealed class DeadEndWatcherTests
     // A vertical pencil in the key's way that can step down out of it.
     private static readonly string Blocked = Boards.Map("000000", "000b00", "aa0b00", "000000", "000000", "000000");
 
+    // Answers come at the next frame's delivery, as in a headless run.
+    private readonly MessageChannel channel = new SceneManager(new ResourceLibrary(Path.GetTempPath())).Messages;
+
+    public DeadEndWatcherTests() => channel.WaitForWork = true;
+
     [Fact]
     public void NothingIsSearchedUntilTheFrameAsks()
     {
@@ -23,8 +31,8 @@ public sealed class DeadEndWatcherTests
         Assert.True(game.MoveChessRecorder(game.GetChess("2"), Dir.Up));
 
         Assert.Equal(0, watcher.LayoutsSearched);
-        watcher.Update();
-        watcher.Update();
+        Look(watcher);
+        Look(watcher);
         Assert.Equal(1, watcher.LayoutsSearched);
         Assert.False(watcher.IsDeadEnd);
         Assert.Empty(announced);
@@ -38,14 +46,14 @@ public sealed class DeadEndWatcherTests
         var announced = new List<bool>();
         watcher.onDeadEndChanged += announced.Add;
 
-        watcher.Update();
+        Look(watcher);
         Assert.True(game.MoveChessRecorder(game.GetChess("1"), Dir.Right));
-        watcher.Update();
+        Look(watcher);
         game.TurnStepBack();
-        watcher.Update();
+        Look(watcher);
         Assert.True(game.MoveChessRecorder(game.GetChess("1"), Dir.Right));
         game.ResetChesses();
-        watcher.Update();
+        Look(watcher);
 
         Assert.True(watcher.IsDeadEnd);
         Assert.Equal([true], announced);
@@ -58,9 +66,46 @@ public sealed class DeadEndWatcherTests
         var game = Boards.GameOf(Boards.Map("000000", "000000", "0000aa", "000000", "000000", "000000"));
         var watcher = new DeadEndWatcher(game);
 
-        watcher.Update();
+        watcher.Update(channel);
 
         Assert.False(watcher.IsDeadEnd);
+        Assert.Equal(0, channel.WorkStarted);
+    }
+
+    [Fact]
+    public void AnswerForALayoutLeftMeanwhileIsKeptButNotAnnounced()
+    {
+        var game = Boards.GameOf(WalledIn);
+        var watcher = new DeadEndWatcher(game);
+        var announced = new List<bool>();
+        watcher.onDeadEndChanged += announced.Add;
+
+        watcher.Update(channel);
+        Assert.Empty(announced);
+        Assert.True(game.MoveChessRecorder(game.GetChess("1"), Dir.Right));
+        channel.DeliverPending();
+
+        Assert.Empty(announced);
+        Assert.Equal(1, watcher.LayoutsSearched);
+        Look(watcher);
+        Assert.Equal([true], announced);
+        Assert.Equal(2, watcher.LayoutsSearched);
+    }
+
+    [Fact]
+    public void SearchStillRunningWhenTheLevelIsLeftNeverAnswers()
+    {
+        var game = Boards.GameOf(WalledIn);
+        var watcher = new DeadEndWatcher(game);
+        var announced = new List<bool>();
+        watcher.onDeadEndChanged += announced.Add;
+
+        watcher.Update(channel);
+        watcher.Dispose();
+        channel.DeliverPending();
+
+        Assert.Empty(announced);
+        Assert.Equal(0, watcher.LayoutsSearched);
     }
 
     [Fact]
@@ -73,9 +118,16 @@ public sealed class DeadEndWatcherTests
         hub.Hub.RegisterProxy(proxy);
 
         Assert.Empty(recorder.Received);
-        proxy.DeadEnds!.Update();
+        Look(proxy.DeadEnds!);
 
         var sent = Assert.Single(recorder.Received);
         Assert.Equal(true, sent.Body);
+    }
+
+    // One frame: the watcher looks, and the search it started answers at the next delivery.
+    private void Look(DeadEndWatcher watcher)
+    {
+        watcher.Update(channel);
+        channel.DeliverPending();
     }
 }
