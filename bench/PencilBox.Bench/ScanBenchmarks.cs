@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using PencilBox.Core;
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Solver;
 using PencilBox.Game.Tests.Solver;
@@ -17,11 +18,18 @@ public class ScanBenchmarks
     [ParamsSource(nameof(Layouts))]
     public SolverLayout Layout { get; set; } = SolverLayout.All[0];
 
+    private Core.Layout start = new([], key: -1);
+
     // The search logs its result; the lines are not what is timed here. The label must tell the truth.
     [GlobalSetup]
     public void Setup()
     {
         Log.SetSinks();
+        if (!MapText.TryRead(Layout.Map, out start, out _, out var problem))
+        {
+            throw new InvalidOperationException(problem);
+        }
+
         var moves = Compact();
         if (moves != Layout.Moves)
         {
@@ -44,4 +52,8 @@ public class ScanBenchmarks
         helper.Scan(Layout.Map);
         return helper.outList.Count;
     }
+
+    // The rules' own kernel on the layout read once, without the map nodes and the log lines.
+    [Benchmark]
+    public int CoreKernel() => Search.Solve(start)?.Length ?? -1;
 }

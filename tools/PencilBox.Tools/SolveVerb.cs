@@ -1,8 +1,6 @@
 using System.Buffers;
 using System.Diagnostics;
 using System.Globalization;
-using PencilBox.Engine.Logging;
-using PencilBox.Game.Solver;
 
 namespace PencilBox.Tools;
 
@@ -14,9 +12,6 @@ namespace PencilBox.Tools;
 internal sealed class SolveVerb : IToolVerb
 {
     private const string TimeOption = "--time";
-    private const int MapWidth = 6;
-    private const int MapLength = MapWidth * MapWidth;
-    private const int KeyRow = 3;
     private static readonly SearchValues<char> mapCharacters = SearchValues.Create("0abcdefghijklmno");
 
     public string Name => "solve";
@@ -32,8 +27,6 @@ internal sealed class SolveVerb : IToolVerb
             return 2;
         }
 
-        // The search logs every result; the output of this verb is data, so its log goes nowhere.
-        Log.SetSinks();
         var maps = arguments.Where(a => a != TimeOption).ToList();
         if (maps.Count == 0)
         {
@@ -44,19 +37,17 @@ internal sealed class SolveVerb : IToolVerb
         var failed = false;
         foreach (var map in maps)
         {
-            var problem = FindProblem(map);
-            if (problem is not null)
+            if (FindProblem(map, out var layout, out var symbols) is { } problem)
             {
                 output.WriteLine($"{map}\tERROR\t{problem}");
                 failed = true;
                 continue;
             }
 
-            var solver = new MapHelper();
             var clock = Stopwatch.StartNew();
-            solver.Scan(map);
+            var solution = Search.Solve(layout);
             searchTime += clock.Elapsed;
-            output.WriteLine(Describe(map, solver));
+            output.WriteLine(Describe(map, solution, symbols));
         }
 
         if (arguments.Contains(TimeOption))
@@ -81,35 +72,36 @@ internal sealed class SolveVerb : IToolVerb
     }
 
     /// <summary>What makes the text no level map, or null: checked in the order length, characters, pencil shapes, key pencil.</summary>
-    private static string? FindProblem(string map)
+    private static string? FindProblem(string map, out Layout layout, out IReadOnlyList<char> symbols)
     {
-        if (map.Length == MapLength)
+        if (map.Length == Board.CellCount)
         {
             var bad = map.AsSpan().IndexOfAnyExcept(mapCharacters);
             if (bad >= 0)
             {
+                layout = new Layout([], key: -1);
+                symbols = [];
                 return $"character '{map[bad]}' at position {bad} is neither '0' nor a pencil symbol a to o";
             }
         }
 
-        return MapHelper.FindMapError(map) ?? FindKeyProblem(map);
+        if (!MapText.TryRead(map, out layout, out symbols, out var problem))
+        {
+            return problem;
+        }
+
+        var key = layout.Key < 0 ? (Pencil?)null : layout[layout.Key];
+        return key is { Vertical: false, Length: >= 2, Row: Board.KeyRow } ? null : "no key pencil 'a' lying horizontally in row 3";
     }
 
-    private static string? FindKeyProblem(string map)
+    private static string Describe(string map, Solution? solution, IReadOnlyList<char> symbols)
     {
-        var cells = MapHelper.FindChessIndexArray(map, 'a');
-        var inRow3 = cells.All(cell => cell / MapWidth == KeyRow);
-        return MapHelper.GetChessType(map, 'a') == 1 && inRow3 ? null : "no key pencil 'a' lying horizontally in row 3";
-    }
-
-    private static string Describe(string map, MapHelper solver)
-    {
-        if (!solver.SolutionFound)
+        if (solution is null)
         {
             return $"{map}\tNOSOLUTION";
         }
 
-        var moves = string.Join(' ', solver.outList.Select(node => node.uid + node.dir.ToString(CultureInfo.InvariantCulture)));
-        return $"{map}\t{solver.outList.Count}\t{moves}";
+        var moves = string.Join(' ', solution.Moves.Select(move => symbols[move.Pencil] + ((int)move.Dir).ToString(CultureInfo.InvariantCulture)));
+        return $"{map}\t{solution.Length}\t{moves}";
     }
 }

@@ -8,10 +8,10 @@ public class GeneratorTests
     private static readonly SearchSettings SmallSearch = new(Runs: 3, Evaluations: 20_000, Attempts: 4, HardestEvaluations: 200);
 
     [Fact]
-    public void StateSpaceDistancesMatchTheSolver()
+    public void ReachableDistancesMatchTheSolver()
     {
         var mutator = new LayoutMutator(new Random(5));
-        var space = new StateSpace();
+        var space = new ReachableSpace();
         for (var i = 0; i < 60; i++)
         {
             var layout = mutator.RandomLayout(3 + i % 10);
@@ -30,9 +30,9 @@ public class GeneratorTests
     public void UnwinnableLayoutHasNoDistance()
     {
         // Column 3 is filled by two pencils that cannot move.
-        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(false, 3, 3, 0)]);
+        var layout = new Layout([new(false, 2, 0, 3), new(true, 3, 3, 5), new(true, 3, 3, 2)]);
 
-        var space = StateSpace.Of(layout);
+        var space = ReachableSpace.Of(layout);
 
         Assert.Equal(-1, space.StartDistance);
         Assert.Equal(-1, space.MaxDistance);
@@ -48,18 +48,18 @@ public class GeneratorTests
         var second = new LevelGenerator(SmallSearch, new DuplicateFilter()).Generate(band, 11);
 
         Assert.NotNull(first);
-        Assert.Equal(first.Layout.ToMap(), second!.Layout.ToMap());
+        Assert.Equal(MapText.Write(first.Layout), MapText.Write(second!.Layout));
         Assert.Equal(7, first.Moves);
         Assert.Equal(7, SolverMoves(first.Layout));
-        Assert.True(PencilRelevance.EveryPencilMatters(first.Layout, new StateSpace()));
+        Assert.True(PencilRelevance.EveryPencilMatters(first.Layout, new ReachableSpace()));
     }
 
     [Fact]
     public void PruningKeepsTheSolutionLength()
     {
         // The pencil in the top row never touches the key's way.
-        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(true, 5, 2, 4)]);
-        var space = new StateSpace();
+        var layout = new Layout([new(false, 2, 0, 3), new(true, 3, 3, 5), new(false, 2, 4, 5)]);
+        var space = new ReachableSpace();
 
         var pruned = PencilRelevance.Prune(layout, space);
 
@@ -70,12 +70,12 @@ public class GeneratorTests
     [Fact]
     public void FilterRejectsTheSameLevelAndLayoutsReachedInIt()
     {
-        var layout = new Layout([new(true, 3, 2, 0), new(false, 3, 3, 3), new(false, 0, 2, 0)]);
-        var reachedInIt = layout.With(1, layout[1].At(0));
+        var layout = new Layout([new(false, 2, 0, 3), new(true, 3, 3, 5), new(true, 2, 0, 1)]);
+        var reachedInIt = layout.With(1, layout[1].At(2))!;
         var recoloured = new Layout([layout[0], layout[2], layout[1]]);
-        var other = new Layout([new(true, 3, 2, 0), new(false, 2, 3, 3)]);
+        var other = new Layout([new(false, 2, 0, 3), new(true, 3, 2, 5)]);
         var filter = new DuplicateFilter();
-        var space = new StateSpace();
+        var space = new ReachableSpace();
 
         Assert.True(filter.TryTake(layout, space));
         Assert.False(filter.TryTake(layout, space));
@@ -106,7 +106,7 @@ public class GeneratorTests
     private static int SolverMoves(Layout layout)
     {
         var solver = new MapHelper();
-        solver.Scan(layout.ToMap());
+        solver.Scan(MapText.Write(layout));
         return solver.outList.Count;
     }
 }

@@ -32,14 +32,14 @@ public class SolveVerbTests
     }
 
     [Fact]
-    public void SearchLinesGoToTheGameLogNotToTheOutput()
+    public void OutputHoldsOnlyTheResultLineAndTheLogNothing()
     {
         using var capture = Log.Capture();
 
         var (_, output, _) = Solve([LoneKey]);
 
         Assert.Single(output);
-        Assert.Contains("最小步数 ：1", capture.Lines);
+        Assert.Empty(capture.Lines);
     }
 
     [Theory]

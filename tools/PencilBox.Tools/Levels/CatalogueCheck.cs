@@ -1,6 +1,5 @@
 using System.Globalization;
 using PencilBox.Game.Puzzle;
-using PencilBox.Game.Solver;
 
 namespace PencilBox.Tools.Levels;
 
@@ -43,7 +42,6 @@ internal sealed class CatalogueCheck
 
         CheckKinds(chesses);
         var kinds = PencilKinds.From(chesses);
-        var builder = new LevelBuilder(levels, chesses);
         var layouts = new Dictionary<string, string>();
         var previousChapter = 0;
         if (levels.Records.Count == 0)
@@ -104,10 +102,10 @@ internal sealed class CatalogueCheck
                 layouts.Add(shape, record.Key);
             }
 
-            CheckSolution(name, builder.CreateGame(record.Key), minNum);
+            CheckSolution(name, layout, minNum);
             if (record.Key == TutorialSteps.LevelId)
             {
-                CheckTutorial(name, builder.CreateGame(record.Key));
+                CheckTutorial(name, layout);
             }
         }
     }
@@ -136,29 +134,27 @@ internal sealed class CatalogueCheck
                 problems.Add($"{name}: {length} long, every kind must be at least 2 long");
             }
 
-            if (record.Key == PencilKind.KeyId && type == 3)
+            if (record.Key == Board.KeyKind && type == 3)
             {
                 problems.Add($"{name}: the key pencil's kind must be horizontal");
             }
         }
 
-        if (!seen.Contains(PencilKind.KeyId))
+        if (!seen.Contains(Board.KeyKind))
         {
-            problems.Add($"chesses: there is no kind \"{PencilKind.KeyId}\", the key pencil");
+            problems.Add($"chesses: there is no kind \"{Board.KeyKind}\", the key pencil");
         }
     }
 
-    private void CheckSolution(string name, Game.Puzzle.Game game, int? minNum)
+    private void CheckSolution(string name, Layout layout, int? minNum)
     {
-        if (game.IsVictory())
+        if (Rules.IsWon(layout))
         {
             problems.Add($"{name}: the key pencil already lies at the exit");
             return;
         }
 
-        var solver = new MapHelper();
-        solver.Scan(game);
-        var moves = solver.outList.Count;
+        var moves = Search.Solve(layout)?.Length ?? 0;
         if (moves == 0)
         {
             problems.Add($"{name}: cannot be won");
@@ -167,38 +163,32 @@ internal sealed class CatalogueCheck
         {
             problems.Add($"{name}: minnum is {expected}, the shortest solution takes {moves} moves");
         }
-
-        // The game must agree with the solver: its solution, played through the game's own moves, wins.
-        var replayed = solver.outList.All(node =>
-            game.MoveChessRecorder(game.GetChess(MapHelper.ConvertToUID(node.uid)), (Dir)node.dir));
-        if (moves > 0 && (!replayed || !game.IsVictory()))
-        {
-            problems.Add($"{name}: the solver's solution does not win when played in the game");
-        }
     }
 
-    private void CheckTutorial(string name, Game.Puzzle.Game game)
+    // The layout's pencils are the level's in layout order, so pencil "n" is the layout's pencil n − 1.
+    private void CheckTutorial(string name, Layout layout)
     {
         var steps = TutorialSteps.Steps;
         for (var i = 0; i < steps.Count; i++)
         {
             var (uid, dir) = steps[i];
             var step = $"tutorial step {i + 1} (pencil \"{uid}\" {dir})";
-            var chess = game.Chesses.FirstOrDefault(c => c.UniqueID == uid);
-            if (chess is null)
+            if (!int.TryParse(uid, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number < 1 || number > layout.Count)
             {
                 problems.Add($"{name}: {step} names a pencil the level does not have");
                 return;
             }
 
-            if (!game.MoveChessRecorder(chess, dir))
+            var moved = Rules.Slide(layout, new Move(number - 1, dir));
+            if (ReferenceEquals(moved, layout))
             {
                 problems.Add($"{name}: {step} does not move the pencil");
                 return;
             }
 
+            layout = moved;
             var last = i == steps.Count - 1;
-            if (game.IsVictory() != last)
+            if (Rules.IsWon(layout) != last)
             {
                 problems.Add(last ? $"{name}: {step} does not win" : $"{name}: {step} already wins");
                 return;

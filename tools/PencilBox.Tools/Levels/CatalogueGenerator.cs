@@ -10,7 +10,7 @@ namespace PencilBox.Tools.Levels;
 internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings settings, TextWriter progress)
 {
     private readonly DuplicateFilter filter = new();
-    private readonly StateSpace space = new();
+    private readonly ReachableSpace space = new();
     private readonly List<CatalogueLevel> levels = [];
     private int requested;
 

@@ -9,7 +9,7 @@ internal sealed class DuplicateFilter
     private readonly HashSet<ulong> seen = [];
 
     /// <summary>Takes the layout unless it is a near-duplicate; answers whether it was taken.</summary>
-    public bool TryTake(Layout layout, StateSpace space)
+    public bool TryTake(Layout layout, ReachableSpace space)
     {
         space.Explore(layout);
         var moving = space.NeverMoving().Select(never => !never).ToArray();
@@ -31,11 +31,11 @@ internal sealed class DuplicateFilter
     private static ulong Signature(Layout layout, bool[] moving)
     {
         var pencils = layout.Pencils.Where((_, i) => moving[i] || i == 0).ToList();
-        var ordered = pencils.Take(1).Concat(pencils.Skip(1).OrderBy(p => (p.Horizontal, p.Line, p.Length, p.Offset)));
+        var ordered = pencils.Take(1).Concat(pencils.Skip(1).OrderBy(LayoutEdits.Shape));
         var hash = 14695981039346656037UL;
         foreach (var p in ordered)
         {
-            foreach (var part in new[] { p.Horizontal ? 1 : 2, p.Line, p.Length, p.Offset })
+            foreach (var part in new[] { p.Vertical ? 2 : 1, p.Line, p.Length, p.Along })
             {
                 hash = (hash ^ (ulong)part) * 1099511628211UL;
             }

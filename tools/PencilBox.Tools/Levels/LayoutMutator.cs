@@ -4,11 +4,15 @@ namespace PencilBox.Tools.Levels;
 internal sealed class LayoutMutator(Random random)
 {
     private const int Attempts = 64;
+    private const int KeyLength = 2;
+
+    // The key pencil's column when it lies against the exit.
+    private const int KeyGoal = Board.ExitCol - KeyLength + 1;
 
     /// <summary>The key pencil somewhere left of the exit and a handful of random pencils.</summary>
     public Layout RandomLayout(int pencils)
     {
-        var layout = new Layout([new Placement(true, Layout.KeyRow, Layout.KeyLength, random.Next(0, Layout.KeyGoalOffset))]);
+        var layout = new Layout([new Pencil(false, KeyLength, random.Next(0, KeyGoal), Board.KeyRow)]);
         for (var i = 1; i < pencils; i++)
         {
             layout = TryAdd(layout) ?? layout;
@@ -39,41 +43,40 @@ internal sealed class LayoutMutator(Random random)
     }
 
     private Layout? TryAdd(Layout layout) =>
-        layout.Count >= Layout.MaxPencils ? null : Valid(layout.Adding(RandomPencil()));
+        layout.Count >= Board.MaxPencils ? null : layout.Adding(RandomPencil());
 
     private Layout? TryRemove(Layout layout) =>
         layout.Count <= 1 ? null : layout.Without(random.Next(1, layout.Count));
 
     private Layout? TryReplace(Layout layout) =>
-        layout.Count <= 1 ? null : Valid(layout.With(random.Next(1, layout.Count), RandomPencil()));
+        layout.Count <= 1 ? null : layout.With(random.Next(1, layout.Count), RandomPencil());
 
     private Layout? TrySlide(Layout layout)
     {
         var index = random.Next(layout.Count);
         var pencil = layout[index];
-        var offset = random.Next(0, pencil.MaxOffset + 1);
-        if (index == 0 && offset >= Layout.KeyGoalOffset)
+        var along = random.Next(pencil.MinAlong, pencil.MaxAlong + 1);
+        if (index == 0 && along >= KeyGoal)
         {
             return null;
         }
 
-        return offset == pencil.Offset ? null : Valid(layout.With(index, pencil.At(offset)));
+        return along == pencil.Along ? null : layout.With(index, pencil.At(along));
     }
 
     // A horizontal pencil in the key's row could only block the key for good or stand idle behind it.
-    private Placement RandomPencil()
+    private Pencil RandomPencil()
     {
         var horizontal = random.Next(2) == 0;
         var length = random.Next(4) == 0 ? 3 : 2;
-        var line = horizontal ? RandomRowOtherThanKeys() : random.Next(Placement.BoardSize);
-        return new Placement(horizontal, line, length, random.Next(0, Placement.BoardSize - length + 1));
+        var line = horizontal ? RandomRowOtherThanKeys() : random.Next(Board.Width);
+        var offset = random.Next(0, Board.Width - length + 1);
+        return horizontal ? new Pencil(false, length, offset, line) : new Pencil(true, length, line, offset + length - 1);
     }
 
     private int RandomRowOtherThanKeys()
     {
-        var row = random.Next(Placement.BoardSize - 1);
-        return row >= Layout.KeyRow ? row + 1 : row;
+        var row = random.Next(Board.Height - 1);
+        return row >= Board.KeyRow ? row + 1 : row;
     }
-
-    private static Layout? Valid(Layout layout) => layout.Occupancy() is null ? null : layout;
 }

@@ -15,7 +15,7 @@ internal static class LayoutReader
     {
         var before = problems.Count;
         var entries = ConfigHelper.Split(text, ";");
-        var pencils = new List<Placement>();
+        var pencils = new List<Pencil>();
         var keys = 0;
         for (var n = 1; n <= entries.Length; n++)
         {
@@ -46,7 +46,7 @@ internal static class LayoutReader
                 keys++;
             }
 
-            var pencil = Placement.FromPosition(kind.Horizontal, kind.Length, col, row);
+            var pencil = new Pencil(!kind.Horizontal, kind.Length, col, row);
             if (n == 1)
             {
                 CheckKey(kind, row, problems);
@@ -62,7 +62,7 @@ internal static class LayoutReader
             if (clash >= 0)
             {
                 var cell = BitOperations.TrailingZeroCount(pencils[clash].Cells & pencil.Cells);
-                problems.Add($"{where} overlaps layout entry {clash + 1} at ({cell % Placement.BoardSize}, {cell / Placement.BoardSize})");
+                problems.Add($"{where} overlaps layout entry {clash + 1} at ({Board.ColOf(cell)}, {Board.RowOf(cell)})");
                 continue;
             }
 
@@ -71,12 +71,12 @@ internal static class LayoutReader
 
         if (keys != 1)
         {
-            problems.Add($"has {keys} pencils of kind \"{PencilKind.KeyId}\", needs exactly one");
+            problems.Add($"has {keys} pencils of kind \"{Board.KeyKind}\", needs exactly one");
         }
 
-        if (entries.Length > Layout.MaxPencils)
+        if (entries.Length > Board.MaxPencils)
         {
-            problems.Add($"has {entries.Length} pencils, at most {Layout.MaxPencils} are allowed");
+            problems.Add($"has {entries.Length} pencils, at most {Board.MaxPencils} are allowed");
         }
 
         return problems.Count == before ? new Layout(pencils) : null;
@@ -86,7 +86,7 @@ internal static class LayoutReader
     {
         if (!kind.IsKey)
         {
-            problems.Add($"the first layout entry is kind \"{kind.Id}\", it must be the key pencil, kind \"{PencilKind.KeyId}\"");
+            problems.Add($"the first layout entry is kind \"{kind.Id}\", it must be the key pencil, kind \"{Board.KeyKind}\"");
             return;
         }
 
@@ -95,9 +95,9 @@ internal static class LayoutReader
             problems.Add($"the key pencil must be horizontal and at least 2 long");
         }
 
-        if (row != Layout.KeyRow)
+        if (row != Board.KeyRow)
         {
-            problems.Add($"the key pencil lies in row {row}, it must lie in row {Layout.KeyRow}");
+            problems.Add($"the key pencil lies in row {row}, it must lie in row {Board.KeyRow}");
         }
     }
 

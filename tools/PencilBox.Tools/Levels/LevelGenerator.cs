@@ -7,7 +7,7 @@ namespace PencilBox.Tools.Levels;
 /// </summary>
 internal sealed class LevelGenerator(SearchSettings settings, DuplicateFilter filter)
 {
-    private readonly StateSpace space = new();
+    private readonly ReachableSpace space = new();
 
     /// <summary>
     /// One level in the band, or null when the attempts ran out. Each attempt races fresh runs

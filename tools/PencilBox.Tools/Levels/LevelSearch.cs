@@ -20,8 +20,8 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
     {
         var random = new Random(seed);
         var mutator = new LayoutMutator(random);
-        var space = new StateSpace();
-        var accepted = new StateSpace();
+        var space = new ReachableSpace();
+        var accepted = new ReachableSpace();
         var current = Restart(space, mutator, random, out var currentScore);
         (space, accepted) = (accepted, space);
         Layout? best = null;
@@ -88,7 +88,7 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         return new SearchOutcome(best, bestMoves, evaluations, firstByMoves);
     }
 
-    private Layout Restart(StateSpace space, LayoutMutator mutator, Random random, out double score)
+    private Layout Restart(ReachableSpace space, LayoutMutator mutator, Random random, out double score)
     {
         var layout = mutator.RandomLayout(random.Next(6, 13));
         space.Explore(layout);

@@ -3,7 +3,5 @@ namespace PencilBox.Tools.Levels;
 /// <summary>One record of the pencil catalogue as the level tools use it.</summary>
 internal sealed record PencilKind(string Id, bool Horizontal, int Length, string Prefab)
 {
-    public const string KeyId = "1";
-
-    public bool IsKey => Id == KeyId;
+    public bool IsKey => Id == Board.KeyKind;
 }

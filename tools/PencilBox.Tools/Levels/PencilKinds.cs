@@ -56,15 +56,15 @@ internal sealed class PencilKinds
             string id;
             if (i == 0)
             {
-                id = PencilKind.KeyId;
+                id = Board.KeyKind;
             }
             else
             {
-                var shape = (pencil.Horizontal, pencil.Length);
+                var shape = (!pencil.Vertical, pencil.Length);
                 if (!byShape.TryGetValue(shape, out var choices))
                 {
                     throw new InvalidOperationException(
-                        $"the pencil catalogue has no {(pencil.Horizontal ? "horizontal" : "vertical")} kind {pencil.Length} long");
+                        $"the pencil catalogue has no {(pencil.Vertical ? "vertical" : "horizontal")} kind {pencil.Length} long");
                 }
 
                 var n = used.GetValueOrDefault(shape);

@@ -7,7 +7,7 @@ internal static class PencilRelevance
     /// Removes, one at a time, pencils whose removal leaves the shortest solution as it is, until every
     /// remaining pencil matters. The solution length never changes on the way.
     /// </summary>
-    public static Layout Prune(Layout layout, StateSpace space)
+    public static Layout Prune(Layout layout, ReachableSpace space)
     {
         space.Explore(layout);
         var moves = space.StartDistance;
@@ -26,7 +26,7 @@ internal static class PencilRelevance
     }
 
     /// <summary>True when removing any one pencil other than the key changes the shortest solution.</summary>
-    public static bool EveryPencilMatters(Layout layout, StateSpace space)
+    public static bool EveryPencilMatters(Layout layout, ReachableSpace space)
     {
         space.Explore(layout);
         var moves = space.StartDistance;
