@@ -84,6 +84,12 @@ public static class TextKeys
         public const string StepsCaption = "victory.stepsCaption";
     }
 
+    public static class Save
+    {
+        /// <summary>{0}: the data folder; {1}: why the save failed.</summary>
+        public const string Failed = "save.failed";
+    }
+
     public static class Help
     {
         public const string Title = "help.title";

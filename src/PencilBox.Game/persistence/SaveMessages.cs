@@ -1,7 +1,10 @@
+using PencilBox.Engine.Content;
+using PencilBox.Game.Frame;
+
 namespace PencilBox.Game.Persistence;
 
-/// <summary>What the player is told about the save folder; the texts are kept here together.</summary>
+/// <summary>What the player is told about the save folder.</summary>
 public static class SaveMessages
 {
-    public static string SaveFailed(string folder, string reason) => $"进度未能保存到 {folder}：{reason}。下次保存时会再试。";
+    public static string SaveFailed(string folder, string reason) => Strings.Format(TextKeys.Save.Failed, folder, reason);
 }
