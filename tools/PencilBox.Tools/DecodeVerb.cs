@@ -1,4 +1,4 @@
-using PencilBox.Game.Editor;
+using PencilBox.Core;
 
 namespace PencilBox.Tools;
 
@@ -12,6 +12,6 @@ internal sealed class DecodeVerb : IToolVerb
     public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error) =>
         ShareCodeLines.Run(Name, arguments, input, output, error, code =>
             ShareCode.Decode(code, out var problem) is { } layout
-                ? ($"{code}\t{layout.ToMap()}", true)
+                ? ($"{code}\t{MapText.Write(layout)}", true)
                 : ($"{code}\tERROR\t{problem}", false));
 }

@@ -1,4 +1,4 @@
-using PencilBox.Game.Editor;
+using PencilBox.Core;
 
 namespace PencilBox.Tools;
 
@@ -11,7 +11,30 @@ internal sealed class EncodeVerb : IToolVerb
 
     public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error) =>
         ShareCodeLines.Run(Name, arguments, input, output, error, map =>
-            BoardLayout.FromMap(map, out var problem) is { } layout
+            Read(map, out var problem) is { } layout
                 ? ($"{map}\t{ShareCode.Encode(layout)}", true)
                 : ($"{map}\tERROR\t{problem}", false));
+
+    /// <summary>Reads the map as a level's layout in the order of its symbols, 'a' (the key), 'b', ... without gaps.</summary>
+    private static Layout? Read(string map, out string problem)
+    {
+        if (!MapText.TryRead(map, out var read, out var symbols, out problem))
+        {
+            return null;
+        }
+
+        var order = Enumerable.Range(0, read.Count).OrderBy(i => symbols[i]).ToList();
+        for (var n = 0; n < order.Count; n++)
+        {
+            if (symbols[order[n]] != (char)(MapText.KeySymbol + n))
+            {
+                problem = $"pencil '{(char)(MapText.KeySymbol + n)}' is missing: pencils are named 'a', 'b', ... in order, without gaps";
+                return null;
+            }
+        }
+
+        var pencils = order.Select(i => read[i]).ToList();
+        problem = LevelRules.FindProblem(pencils) ?? "";
+        return problem.Length == 0 ? new Layout(pencils, key: 0) : null;
+    }
 }

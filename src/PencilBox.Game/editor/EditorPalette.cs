@@ -1,4 +1,5 @@
 using System.Globalization;
+using PencilBox.Core;
 using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Game.Editor;
@@ -10,7 +11,7 @@ namespace PencilBox.Game.Editor;
 /// </summary>
 public sealed class EditorPalette
 {
-    public const string KeyKind = "1";
+    public const string KeyKind = Board.KeyKind;
 
     private EditorPalette(IReadOnlyList<PaletteShape> shapes) => Shapes = shapes;
 
@@ -28,10 +29,10 @@ public sealed class EditorPalette
     }
 
     /// <summary>The shape of that pencil, or null when the catalogue has no kind of it.</summary>
-    public PaletteShape? ShapeOf(PlacedPencil pencil) => Shapes.FirstOrDefault(s => s.Fits(pencil));
+    public PaletteShape? ShapeOf(Pencil pencil) => Shapes.FirstOrDefault(s => s.Fits(pencil));
 
     /// <summary>The kind of every pencil of the layout, in layout order; null for a shape the catalogue lacks.</summary>
-    public IReadOnlyList<string?> KindsOf(BoardLayout layout)
+    public IReadOnlyList<string?> KindsOf(Layout layout)
     {
         var used = new Dictionary<PaletteShape, int>();
         var kinds = new List<string?> { KeyKind };
@@ -53,7 +54,7 @@ public sealed class EditorPalette
     }
 
     /// <summary>What keeps the layout from being built with the catalogue's kinds, or null.</summary>
-    public string? FindMissingKind(BoardLayout layout)
+    public string? FindMissingKind(Layout layout)
     {
         var kinds = KindsOf(layout);
         var missing = kinds.ToList().IndexOf(null);
@@ -62,12 +63,12 @@ public sealed class EditorPalette
             return null;
         }
 
-        var pencil = layout.Pencils[missing];
-        return $"pencil '{BoardLayout.Symbol(missing)}' is {(pencil.Vertical ? "vertical" : "horizontal")} and {pencil.Length} long, a shape the pencil catalogue has no kind of";
+        var pencil = layout[missing];
+        return $"pencil {missing + 1} is {(pencil.Vertical ? "vertical" : "horizontal")} and {pencil.Length} long, a shape the pencil catalogue has no kind of";
     }
 
     /// <summary>The layout in the level catalogue's "pencils" form: "kind,col,row" entries joined by ";".</summary>
-    public string PencilsText(BoardLayout layout)
+    public string PencilsText(Layout layout)
     {
         var kinds = KindsOf(layout);
         return string.Join(';', layout.Pencils.Select((p, i) =>

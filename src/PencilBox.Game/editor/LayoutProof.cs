@@ -1,4 +1,4 @@
-using PencilBox.Game.Solver;
+using PencilBox.Core;
 
 namespace PencilBox.Game.Editor;
 
@@ -13,18 +13,10 @@ public readonly record struct LayoutProof(ProofVerdict Verdict, int MinSteps)
     public bool MakesALevel => Verdict == ProofVerdict.Solvable;
 
     /// <summary>Searches the layout for a shortest solution; it takes milliseconds, so callers keep it off the frame.</summary>
-    public static LayoutProof Of(BoardLayout layout)
+    public static LayoutProof Of(Layout layout) => Search.Solve(layout) switch
     {
-        if (!MapLayout.TryRead(layout.ToMap(), out var lines, out var problem))
-        {
-            throw new ArgumentException($"cannot prove the layout: {problem}", nameof(layout));
-        }
-
-        return CompactSearch.Solve(lines) switch
-        {
-            null => Unsolvable,
-            { Count: 0 } => AlreadyWon,
-            var moves => new LayoutProof(ProofVerdict.Solvable, moves.Count),
-        };
-    }
+        null => Unsolvable,
+        { Length: 0 } => AlreadyWon,
+        var solution => new LayoutProof(ProofVerdict.Solvable, solution.Length),
+    };
 }

@@ -1,54 +1,86 @@
+using PencilBox.Core;
+
 namespace PencilBox.Game.Editor;
 
 /// <summary>
 /// The layout being built and its edits: place, move and remove pencils, keep the key in its row, undo and redo.
-/// Every edit either makes a layout that keeps the rules or is refused with its reason and changes nothing.
-/// The selection is passing state, not part of what undo restores beyond staying on a pencil that exists.
+/// Every edit either makes a layout that keeps the level rules or is refused with its reason and changes nothing.
+/// The selection is passing state: undo does not restore it.
 /// </summary>
 public sealed class LevelEditor
 {
-    private readonly Stack<BoardLayout> undone = new();
-    private readonly Stack<BoardLayout> redoable = new();
+    private readonly Stack<Layout> undone = new();
+    private readonly Stack<Layout> redoable = new();
 
-    public BoardLayout Layout { get; private set; } = BoardLayout.KeyOnly;
+    /// <summary>Just the key pencil, two cells long, at the left edge of its row.</summary>
+    public static Layout KeyOnly { get; } = new([new Pencil(Vertical: false, Length: 2, Col: 0, Row: Board.KeyRow)], key: 0);
+
+    public Layout Layout { get; private set; } = KeyOnly;
 
     /// <summary>The index of the selected pencil, or −1.</summary>
     public int Selected { get; private set; } = -1;
 
-    public bool CanUndo => undone.Count > 0;
-
-    public bool CanRedo => redoable.Count > 0;
-
     /// <summary>Raised after every edit, undo and redo that changed the layout.</summary>
-    public event Action<BoardLayout>? onLayoutChanged;
+    public event Action<Layout>? onLayoutChanged;
 
-    /// <summary>Why a layout could not be made, or <see cref="EditRefusal.None"/>.</summary>
-    public static EditRefusal Judge(BoardLayout layout)
+    /// <summary>Why these pencils could not be the layout, or <see cref="EditRefusal.None"/>.</summary>
+    public static EditRefusal Judge(IReadOnlyList<Pencil> pencils)
     {
-        if (layout.Pencils.Length > BoardLayout.MaxPencils)
+        if (pencils.Count > Board.MaxPencils)
         {
             return EditRefusal.TooManyPencils;
         }
 
-        if (layout.Pencils.Any(p => !p.OnBoard))
+        if (pencils.Any(p => !p.IsInside))
         {
             return EditRefusal.LeavesBoard;
         }
 
-        if (layout.Pencils[0].Row != BoardLayout.KeyRow || layout.Pencils[0].Vertical)
+        if (pencils[0].Row != Board.KeyRow)
         {
             return EditRefusal.KeyStays;
         }
 
-        return layout.FindProblem() is null ? EditRefusal.None : EditRefusal.Overlaps;
+        return LevelRules.FindProblem(pencils) is null ? EditRefusal.None : EditRefusal.Overlaps;
+    }
+
+    /// <summary>The index of the pencil covering the cell, or −1.</summary>
+    public int PencilAt(int col, int row)
+    {
+        var cell = 1UL << Board.Index(col, row);
+        for (var i = 0; Board.Contains(col, row) && i < Layout.Count; i++)
+        {
+            if ((Layout[i].Cells & cell) != 0)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>The pencils as they would be with pencil <paramref name="index"/> at <paramref name="pencil"/> (a new one past the end).</summary>
+    public List<Pencil> With(int index, Pencil pencil)
+    {
+        var pencils = Layout.Pencils.ToList();
+        if (index >= pencils.Count)
+        {
+            pencils.Add(pencil);
+        }
+        else
+        {
+            pencils[index] = pencil;
+        }
+
+        return pencils;
     }
 
     /// <summary>Adds a pencil and selects it.</summary>
-    public EditRefusal Place(PlacedPencil pencil) => Apply(Layout.Adding(pencil), Layout.Pencils.Length);
+    public EditRefusal Place(Pencil pencil) => Apply(With(Layout.Count, pencil), Layout.Count);
 
     /// <summary>Moves pencil <paramref name="index"/> so that its Position cell is (col, row).</summary>
     public EditRefusal Move(int index, int col, int row) =>
-        index < 0 || index >= Layout.Pencils.Length ? EditRefusal.None : Apply(Layout.With(index, Layout.Pencils[index].At(col, row)), index);
+        index < 0 || index >= Layout.Count ? EditRefusal.None : Apply(With(index, Layout[index] with { Col = col, Row = row }), index);
 
     /// <summary>Takes pencil <paramref name="index"/> off the board; the key stays.</summary>
     public EditRefusal Remove(int index)
@@ -58,28 +90,35 @@ public sealed class LevelEditor
             return EditRefusal.KeyStays;
         }
 
-        return index < 0 || index >= Layout.Pencils.Length ? EditRefusal.None : Apply(Layout.Without(index), -1);
+        if (index < 0 || index >= Layout.Count)
+        {
+            return EditRefusal.None;
+        }
+
+        var pencils = Layout.Pencils.ToList();
+        pencils.RemoveAt(index);
+        return Apply(pencils, -1);
     }
 
     /// <summary>Puts a whole layout in place of the current one (an imported code), as one edit.</summary>
-    public EditRefusal Replace(BoardLayout layout) => Apply(layout, -1);
+    public EditRefusal Replace(Layout layout) => Apply(layout.Pencils.ToList(), -1);
 
     /// <summary>Adds a pencil of the shape at the first place where it fits, scanning from the top row, and selects it.</summary>
     public EditRefusal AddShape(PaletteShape shape)
     {
-        if (Layout.Pencils.Length >= BoardLayout.MaxPencils)
+        if (Layout.Count >= Board.MaxPencils)
         {
             return EditRefusal.TooManyPencils;
         }
 
-        for (var row = PlacedPencil.BoardSize - 1; row >= 0; row--)
+        for (var row = Board.Height - 1; row >= 0; row--)
         {
-            for (var col = 0; col < PlacedPencil.BoardSize; col++)
+            for (var col = 0; col < Board.Width; col++)
             {
-                var candidate = Layout.Adding(shape.At(col, row));
+                var candidate = With(Layout.Count, shape.At(col, row));
                 if (Judge(candidate) == EditRefusal.None)
                 {
-                    return Apply(candidate, Layout.Pencils.Length);
+                    return Apply(candidate, Layout.Count);
                 }
             }
         }
@@ -94,19 +133,19 @@ public sealed class LevelEditor
             return EditRefusal.None;
         }
 
-        var pencil = Layout.Pencils[Selected];
+        var pencil = Layout[Selected];
         return Move(Selected, pencil.Col + dCol, pencil.Row + dRow);
     }
 
     public EditRefusal RemoveSelected() => Selected < 0 ? EditRefusal.None : Remove(Selected);
 
     /// <summary>Selects pencil <paramref name="index"/>, or nothing for −1.</summary>
-    public void Select(int index) => Selected = index >= -1 && index < Layout.Pencils.Length ? index : -1;
+    public void Select(int index) => Selected = index >= -1 && index < Layout.Count ? index : -1;
 
     /// <summary>Tab: the next pencil in layout order (the previous one going backwards), round the end.</summary>
     public void SelectNext(bool backwards = false)
     {
-        var count = Layout.Pencils.Length;
+        var count = Layout.Count;
         Selected = Selected < 0
             ? (backwards ? count - 1 : 0)
             : (Selected + (backwards ? count - 1 : 1)) % count;
@@ -116,7 +155,7 @@ public sealed class LevelEditor
 
     public EditRefusal Redo() => Step(redoable, undone, EditRefusal.NothingToRedo);
 
-    private EditRefusal Step(Stack<BoardLayout> from, Stack<BoardLayout> to, EditRefusal empty)
+    private EditRefusal Step(Stack<Layout> from, Stack<Layout> to, EditRefusal empty)
     {
         if (from.Count == 0)
         {
@@ -128,7 +167,7 @@ public sealed class LevelEditor
         return EditRefusal.None;
     }
 
-    private EditRefusal Apply(BoardLayout candidate, int select)
+    private EditRefusal Apply(List<Pencil> candidate, int select)
     {
         var refusal = Judge(candidate);
         if (refusal != EditRefusal.None)
@@ -136,7 +175,7 @@ public sealed class LevelEditor
             return refusal;
         }
 
-        if (candidate.Pencils.SequenceEqual(Layout.Pencils))
+        if (candidate.SequenceEqual(Layout.Pencils))
         {
             Selected = select;
             return EditRefusal.None;
@@ -144,14 +183,14 @@ public sealed class LevelEditor
 
         undone.Push(Layout);
         redoable.Clear();
-        Show(candidate, select);
+        Show(new Layout(candidate, key: 0), select);
         return EditRefusal.None;
     }
 
-    private void Show(BoardLayout layout, int select)
+    private void Show(Layout layout, int select)
     {
         Layout = layout;
-        Selected = select < layout.Pencils.Length ? select : -1;
+        Selected = select < layout.Count ? select : -1;
         onLayoutChanged?.Invoke(layout);
     }
 }

@@ -18,8 +18,8 @@ public class EditorPaletteTests
     public void PencilsOfOneShapeTakeItsKindsInTurnAndTheLayoutBuildsAsALevel()
     {
         var h2 = palette.Shapes[0];
-        var layout = new BoardLayout([
-            BoardLayout.KeyOnly.Pencils[0],
+        var layout = new Layout([
+            LevelEditor.KeyOnly[0],
             .. Enumerable.Range(0, h2.Kinds.Count + 1).Select(row => h2.At(4, row == 3 ? 5 : row)),
         ]);
 
@@ -35,9 +35,9 @@ public class EditorPaletteTests
     [Fact]
     public void AShapeTheCatalogueLacksIsNamed()
     {
-        var layout = BoardLayout.KeyOnly.Adding(new PlacedPencil(true, 5, 0, 5));
+        var layout = new Layout([LevelEditor.KeyOnly[0], new Pencil(true, 5, 5, 5)]);
 
-        Assert.Equal("pencil 'b' is vertical and 5 long, a shape the pencil catalogue has no kind of", palette.FindMissingKind(layout));
-        Assert.Null(palette.FindMissingKind(BoardLayout.KeyOnly));
+        Assert.Equal("pencil 2 is vertical and 5 long, a shape the pencil catalogue has no kind of", palette.FindMissingKind(layout));
+        Assert.Null(palette.FindMissingKind(LevelEditor.KeyOnly));
     }
 }

@@ -4,7 +4,7 @@ namespace PencilBox.Game.Tests.Editor;
 
 public class LevelEditorTests
 {
-    private static readonly PlacedPencil blocker = new(Vertical: true, Length: 3, Col: 3, Row: 5);
+    private static readonly Pencil blocker = new(Vertical: true, Length: 3, Col: 3, Row: 5);
 
     public static TheoryData<string, EditRefusal> RefusedEdits => new()
     {
@@ -34,13 +34,13 @@ public class LevelEditorTests
 
         var result = edit switch
         {
-            "place over the key" => editor.Place(new PlacedPencil(true, 2, 1, 4)),
-            "place past the right edge" => editor.Place(new PlacedPencil(false, 3, 4, 0)),
-            "place below the bottom" => editor.Place(new PlacedPencil(true, 3, 0, 1)),
+            "place over the key" => editor.Place(new Pencil(true, 2, 1, 4)),
+            "place past the right edge" => editor.Place(new Pencil(false, 3, 4, 0)),
+            "place below the bottom" => editor.Place(new Pencil(true, 3, 0, 1)),
             "move onto another pencil" => editor.Move(1, 0, 4),
             "move the key out of its row" => editor.Move(0, 0, 2),
             "remove the key" => editor.Remove(0),
-            _ => editor.Place(new PlacedPencil(false, 2, 4, 5)),
+            _ => editor.Place(new Pencil(false, 2, 4, 5)),
         };
 
         Assert.Equal(refusal, result);
@@ -56,13 +56,13 @@ public class LevelEditorTests
         editor.Move(1, 4, 5);
         editor.Remove(1);
 
-        Assert.Single(editor.Layout.Pencils);
+        Assert.Equal(1, editor.Layout.Count);
         Assert.Equal(EditRefusal.None, editor.Undo());
-        Assert.Equal(blocker.At(4, 5), editor.Layout.Pencils[1]);
+        Assert.Equal(blocker with { Col = 4 }, editor.Layout[1]);
         editor.Undo();
-        Assert.Equal(blocker, editor.Layout.Pencils[1]);
+        Assert.Equal(blocker, editor.Layout[1]);
         editor.Redo();
-        Assert.Equal(blocker.At(4, 5), editor.Layout.Pencils[1]);
+        Assert.Equal(blocker with { Col = 4 }, editor.Layout[1]);
 
         editor.Move(0, 2, 3);
 
@@ -70,7 +70,7 @@ public class LevelEditorTests
         editor.Undo();
         editor.Undo();
         editor.Undo();
-        Assert.Same(BoardLayout.KeyOnly, editor.Layout);
+        Assert.Same(LevelEditor.KeyOnly, editor.Layout);
         Assert.Equal(EditRefusal.NothingToUndo, editor.Undo());
     }
 
@@ -91,7 +91,7 @@ public class LevelEditorTests
 
         Assert.Equal(EditRefusal.None, editor.MoveSelected(1, 0));
         Assert.Equal(EditRefusal.LeavesBoard, editor.MoveSelected(0, 1));
-        Assert.Equal(blocker.At(4, 5), editor.Layout.Pencils[1]);
+        Assert.Equal(blocker with { Col = 4 }, editor.Layout[1]);
         Assert.Equal(EditRefusal.None, editor.RemoveSelected());
         Assert.Equal(-1, editor.Selected);
     }
@@ -101,11 +101,11 @@ public class LevelEditorTests
     {
         var editor = new LevelEditor();
         var vertical3 = new PaletteShape(true, 3, ["5"]);
-        editor.Place(new PlacedPencil(false, 3, 0, 5));
+        editor.Place(new Pencil(false, 3, 0, 5));
 
         editor.AddShape(vertical3);
 
-        Assert.Equal(new PlacedPencil(true, 3, 3, 5), editor.Layout.Pencils[2]);
+        Assert.Equal(new Pencil(true, 3, 3, 5), editor.Layout[2]);
         Assert.Equal(2, editor.Selected);
     }
 
@@ -117,7 +117,9 @@ public class LevelEditorTests
     [InlineData("000de0000de0000de0aa0bc0000bc0000bc0", ProofVerdict.Unsolvable, 0)]
     public void TheProofSaysHowManyMovesOrWhyNot(string map, ProofVerdict verdict, int moves)
     {
-        var proof = LayoutProof.Of(BoardLayout.FromMap(map, out _)!);
+        Assert.True(MapText.TryRead(map, out var layout, out _, out _));
+
+        var proof = LayoutProof.Of(layout);
 
         Assert.Equal(new LayoutProof(verdict, moves), proof);
         Assert.Equal(verdict == ProofVerdict.Solvable, proof.MakesALevel);
@@ -127,9 +129,9 @@ public class LevelEditorTests
     {
         foreach (var row in rows)
         {
-            for (var col = 0; col < 6 && editor.Layout.Pencils.Length < BoardLayout.MaxPencils; col += 2)
+            for (var col = 0; col < 6 && editor.Layout.Count < Board.MaxPencils; col += 2)
             {
-                editor.Place(new PlacedPencil(false, 2, col, row));
+                editor.Place(new Pencil(false, 2, col, row));
             }
         }
     }

@@ -23,7 +23,7 @@ public class ShareCodeVerbTests
     [Fact]
     public void AFailedItemGetsItsErrorLineAndFailsTheBatchAtItsEnd()
     {
-        var good = ShareCode.Encode(BoardLayout.KeyOnly);
+        var good = ShareCode.Encode(LevelEditor.KeyOnly);
 
         var (encodeStatus, encoded) = Run(new EncodeVerb(), [], $"000000000000000000aac000000000000000\n{LoneKey}\n");
         var (decodeStatus, decoded) = Run(new DecodeVerb(), ["XYZ", good]);

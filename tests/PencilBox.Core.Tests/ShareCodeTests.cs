@@ -1,64 +1,40 @@
-using PencilBox.Game.Editor;
-using PencilBox.Game.Puzzle;
-using PencilBox.Game.Solver;
-
-namespace PencilBox.Game.Tests.Editor;
+namespace PencilBox.Core.Tests;
 
 public class ShareCodeTests
 {
     // Key at (1, 3), a vertical 3 at (3, 5), a horizontal 2 at (0, 0).
-    private static readonly BoardLayout sample = new([
-        new PlacedPencil(false, 2, 1, 3),
-        new PlacedPencil(true, 3, 3, 5),
-        new PlacedPencil(false, 2, 0, 0),
-    ]);
+    private static readonly Pencil[] sample = [new(false, 2, 1, 3), new(true, 3, 3, 5), new(false, 2, 0, 0)];
 
     [Fact]
-    public void EveryShippedLevelRoundTrips()
-    {
-        var builder = new LevelBuilder();
-        foreach (var id in builder.LevelCatalogue.GetKeys())
-        {
-            var map = MapHelper.MapOf(builder.CreateGame(id));
-            var layout = BoardLayout.FromMap(map, out var problem);
-            Assert.True(layout is not null, $"level {id}: {problem}");
-
-            var code = ShareCode.Encode(layout);
-
-            Assert.Equal(ShareCode.Length, code.Length);
-            Assert.All(code, c => Assert.Contains(c, ShareCode.Alphabet));
-            Assert.Equal(map, ShareCode.Decode(code, out _)?.ToMap());
-        }
-    }
-
-    [Fact]
-    public void RandomLegalLayoutsRoundTripAndGetCodesOfTheirOwn()
+    public void RandomLevelLayoutsRoundTripAndGetCodesOfTheirOwn()
     {
         var codes = new Dictionary<string, string>();
         foreach (var layout in RandomLayouts.Make(seed: 1, count: 3000))
         {
-            var map = layout.ToMap();
+            var map = MapText.Write(layout);
             var code = ShareCode.Encode(layout);
 
-            Assert.Equal(map, ShareCode.Decode(code, out var problem)?.ToMap() ?? problem);
+            Assert.Equal(ShareCode.Length, code.Length);
+            Assert.All(code, c => Assert.Contains(c, ShareCode.Alphabet));
+            Assert.Equal(map, ShareCode.Decode(code, out var problem) is { } decoded ? MapText.Write(decoded) : problem);
             Assert.Equal(map, codes.GetValueOrDefault(code, map));
             codes[code] = map;
         }
 
-        Assert.Contains(codes.Values, map => map.Distinct().Count() == BoardLayout.MaxPencils + 1);
+        Assert.Contains(codes.Values, map => map.Distinct().Count() == Board.MaxPencils + 1);
     }
 
     [Fact]
     public void ACodeIsReadWhateverItsCaseAndTheBlanksAroundIt()
     {
-        var code = ShareCode.Encode(sample);
+        var code = ShareCode.Encode(new Layout(sample));
 
-        Assert.Equal(sample.ToMap(), ShareCode.Decode($"  {code.ToLowerInvariant()}\n", out _)?.ToMap());
+        Assert.Equal(sample, ShareCode.Decode($"  {code.ToLowerInvariant()}\n", out _)?.Pencils);
     }
 
     public static TheoryData<string, string> BrokenCodes()
     {
-        var code = ShareCode.Encode(sample);
+        var code = ShareCode.Write(sample);
         var data = new TheoryData<string, string>
         {
             { code[..^1], "a code has 23 characters, this one has 22" },
@@ -68,14 +44,8 @@ public class ShareCodeTests
             { code[..5] + "O" + code[6..], "character 'O' at position 6 is not a code character" },
             { code[..^1] + "l", "character 'l' at position 23 is not a code character" },
             { code[..9] + "-" + code[10..], "character '-' at position 10 is not a code character" },
-            {
-                ShareCode.Write(new BoardLayout([.. sample.Pencils, new PlacedPencil(true, 2, 3, 3)])),
-                "pencils 'b' and 'd' overlap at (3, 3)"
-            },
-            {
-                ShareCode.Write(new BoardLayout([sample.Pencils[0], new PlacedPencil(false, 3, 0, 3)])),
-                "pencils 'a' and 'b' overlap at (1, 3)"
-            },
+            { ShareCode.Write([.. sample, new Pencil(true, 2, 3, 3)]), "pencil 4 overlaps pencil 2 at (3, 3)" },
+            { ShareCode.Write([sample[0], new Pencil(false, 3, 0, 3)]), "pencil 2 overlaps pencil 1 at (1, 3)" },
         };
         const string mistyped = "the check character does not match: a character is mistyped";
         for (var i = 0; i < code.Length; i++)
@@ -102,7 +72,7 @@ public class ShareCodeTests
     [Fact]
     public void EveryChangeOfOneCharacterIsCaught()
     {
-        var code = ShareCode.Encode(sample);
+        var code = ShareCode.Write(sample);
         for (var i = 0; i < code.Length; i++)
         {
             foreach (var other in ShareCode.Alphabet.Where(c => c != code[i]))
@@ -110,5 +80,17 @@ public class ShareCodeTests
                 Assert.Null(ShareCode.Decode(code[..i] + other + code[(i + 1)..], out _));
             }
         }
+    }
+
+    [Fact]
+    public void OnlyALevelsLayoutIsEncoded()
+    {
+        var keyOutOfRow = new Layout([sample[0] with { Row = 2 }], key: 0);
+        var oneCell = new Layout([sample[0], new Pencil(false, 1, 0, 0)], key: 0);
+
+        Assert.Contains("pencil 1 must be the key pencil, lying horizontally in row 3",
+            Assert.Throws<ArgumentException>(() => ShareCode.Encode(keyOutOfRow)).Message);
+        Assert.Contains("pencil 2 is 1 cell long, a pencil needs 2 at least",
+            Assert.Throws<ArgumentException>(() => ShareCode.Encode(oneCell)).Message);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace PencilBox.Game.Editor;
+namespace PencilBox.Core;
 
 /// <summary>
 /// A layout as a short code to pass on: 22 characters for the layout and one check character, from an
@@ -16,7 +16,6 @@ public static class ShareCode
     public const int Length = DataLength + 1;
 
     private const int Base = 31; // the alphabet's size, a prime, so that the check works
-    private const int Board = PlacedPencil.BoardSize;
 
     // The layout number is spread over the whole code space by an invertible affine map, so that codes of
     // small layouts do not all read "2222...".
@@ -26,32 +25,32 @@ public static class ShareCode
     private static readonly BigInteger shift = space * 41421356 / 100000000;
 
     // Every place a pencil can take: horizontal lengths 2..6, then vertical lengths 2..6.
-    private static readonly PlacedPencil[] places = AllPlaces().ToArray();
-    private static readonly PlacedPencil[] keyPlaces =
-        places.Where(p => !p.Vertical && p.Row == BoardLayout.KeyRow).ToArray();
+    private static readonly Pencil[] places = AllPlaces().ToArray();
+    private static readonly Pencil[] keyPlaces = places.Where(p => !p.Vertical && p.Row == Board.KeyRow).ToArray();
 
-    /// <summary>The code of a layout that keeps the rules (<see cref="BoardLayout.FindProblem"/>).</summary>
-    public static string Encode(BoardLayout layout)
+    /// <summary>The code of a level's layout, the key pencil first (<see cref="LevelRules"/>).</summary>
+    public static string Encode(Layout layout)
     {
-        if (layout.FindProblem() is { } problem)
+        var pencils = layout.Pencils.ToList();
+        if (layout.Key != 0 || LevelRules.FindProblem(pencils) is not null)
         {
-            throw new ArgumentException($"cannot encode the layout: {problem}", nameof(layout));
+            throw new ArgumentException($"cannot encode the layout: {LevelRules.FindProblem(pencils) ?? "pencil 1 is not its key pencil"}", nameof(layout));
         }
 
-        return Write(layout);
+        return Write(pencils);
     }
 
-    /// <summary>The code of any layout of places on the board, even one that breaks a rule.</summary>
-    internal static string Write(BoardLayout layout)
+    /// <summary>The code of any pencils on places of the board, the first in the key's row, even overlapping ones.</summary>
+    internal static string Write(IReadOnlyList<Pencil> pencils)
     {
-        var others = layout.Pencils.Length - 1;
+        var others = pencils.Count - 1;
         var value = BigInteger.Zero;
-        for (var i = layout.Pencils.Length - 1; i >= 1; i--)
+        for (var i = pencils.Count - 1; i >= 1; i--)
         {
-            value = value * places.Length + Array.IndexOf(places, layout.Pencils[i]);
+            value = value * places.Length + Array.IndexOf(places, pencils[i]);
         }
 
-        value = CountBelow(others) + value * keyPlaces.Length + Array.IndexOf(keyPlaces, layout.Pencils[0]);
+        value = CountBelow(others) + value * keyPlaces.Length + Array.IndexOf(keyPlaces, pencils[0]);
         value = (value * spread + shift) % space;
         var digits = new int[Length];
         for (var i = DataLength - 1; i >= 0; i--)
@@ -65,7 +64,7 @@ public static class ShareCode
     }
 
     /// <summary>The layout of a code, or null with the reason: length, characters, check, number, then the rules.</summary>
-    public static BoardLayout? Decode(string code, out string problem)
+    public static Layout? Decode(string code, out string problem)
     {
         var text = code.Trim().ToUpperInvariant();
         if (text.Length != Length)
@@ -94,19 +93,19 @@ public static class ShareCode
         var value = digits.Take(DataLength).Aggregate(BigInteger.Zero, (v, d) => v * Base + d);
         value = ((value - shift) % space + space) * unspread % space;
         var others = 0;
-        while (others < BoardLayout.MaxPencils && value >= CountBelow(others + 1))
+        while (others < Board.MaxPencils && value >= CountBelow(others + 1))
         {
             others++;
         }
 
-        if (others == BoardLayout.MaxPencils)
+        if (others == Board.MaxPencils)
         {
             problem = "the code stands for no layout";
             return null;
         }
 
         value -= CountBelow(others);
-        var pencils = new List<PlacedPencil> { keyPlaces[(int)(value % keyPlaces.Length)] };
+        var pencils = new List<Pencil> { keyPlaces[(int)(value % keyPlaces.Length)] };
         value /= keyPlaces.Length;
         for (var i = 0; i < others; i++)
         {
@@ -114,9 +113,8 @@ public static class ShareCode
             value /= places.Length;
         }
 
-        var layout = new BoardLayout(pencils);
-        problem = layout.FindProblem() ?? "";
-        return problem.Length == 0 ? layout : null;
+        problem = LevelRules.FindProblem(pencils) ?? "";
+        return problem.Length == 0 ? new Layout(pencils, key: 0) : null;
     }
 
     /// <summary>How many layouts have fewer than <paramref name="others"/> pencils beside the key, overlapping ones included.</summary>
@@ -157,18 +155,18 @@ public static class ShareCode
         return sum;
     }
 
-    private static IEnumerable<PlacedPencil> AllPlaces()
+    private static IEnumerable<Pencil> AllPlaces()
     {
         foreach (var vertical in new[] { false, true })
         {
-            for (var length = 2; length <= Board; length++)
+            for (var length = 2; length <= Board.Width; length++)
             {
-                for (var row = 0; row < Board; row++)
+                for (var row = 0; row < Board.Height; row++)
                 {
-                    for (var col = 0; col < Board; col++)
+                    for (var col = 0; col < Board.Width; col++)
                     {
-                        var pencil = new PlacedPencil(vertical, length, col, row);
-                        if (pencil.OnBoard)
+                        var pencil = new Pencil(vertical, length, col, row);
+                        if (pencil.IsInside)
                         {
                             yield return pencil;
                         }
