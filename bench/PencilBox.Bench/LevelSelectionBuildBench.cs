@@ -10,11 +10,11 @@ namespace PencilBox.Bench;
 
 /// <summary>
 /// Building the level selection, from loading its scene to the end of its first frame (the scene's objects,
-/// "StartupLevelCommand", every chapter page with its bars and every level button with its icon), on the
+/// "StartupLevelCommand", the pages of the chapter shown and its neighbours, with their bars and level buttons), on the
 /// shipped art. "Cold" makes a new host and resource library each time, so every sheet and picture is read
 /// from disk as on a first visit; "Again" reuses them, as a later visit does. The screen is cleared and
-/// unloaded after each build. Catalogues: the shipped one, and 90 levels in 6 chapters of 15 (every icon of
-/// the art's sheets), with the first 40 levels won.
+/// unloaded after each build. Catalogues: the shipped one, and 100,000 levels in chapters of 15 (the art's six
+/// sheets in turn), with the first 40 levels won.
 /// </summary>
 [MemoryDiagnoser]
 public class LevelSelectionBuildBench
@@ -22,7 +22,7 @@ public class LevelSelectionBuildBench
     private string dataFolder = "";
     private HeadlessHost? warmHost;
 
-    [Params("shipped", "6x15")]
+    [Params("shipped", "100000")]
     public string Catalogue { get; set; } = "shipped";
 
     [GlobalSetup]
@@ -34,7 +34,7 @@ public class LevelSelectionBuildBench
         Facade.RemoveInstance(MyFacade.key);
         var hub = MyFacade.GetInstance();
         var folder = new SaveFolder(dataFolder, GameSettings.Current.SaveKey);
-        var levels = Catalogue == "shipped" ? Catalogues.Levels() : Catalogues.ParseLevels(ChaptersOf15(6));
+        var levels = Catalogue == "shipped" ? Catalogues.Levels() : Catalogues.ParseLevels(ChaptersOf15(100_000 / 15));
         hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, levels));
         hub.SendNotification(LoadGameCommand.NAME);
         var group = hub.RetrieveProxy<Game.Progression.LevelProxy>(Game.Progression.LevelProxy.NAME)!.Levels;
@@ -96,7 +96,7 @@ public class LevelSelectionBuildBench
         {
             var (chapter, icon) = Math.DivRem(i, 15);
             text.Append(i == 0 ? "" : ",").Append(
-                $$"""{ "id": "{{i + 1}}", "type": {{chapter + 1}}, "minnum": {{3 + (i % 7)}}, "pIcon": "_{{chapter + 1}}", "icon": "{{icon}}", "pencils": "1,0,3" }""");
+                $$"""{ "id": "{{i + 1}}", "type": {{chapter + 1}}, "minnum": {{3 + (i % 7)}}, "pIcon": "_{{(chapter % 6) + 1}}", "icon": "{{icon}}", "pencils": "1,0,3" }""");
         }
 
         return text.Append("] } }").ToString();

@@ -25,6 +25,16 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         Assert.True(new FileInfo(file).Length > 10_000, name);
     }
 
+    // Full chapters of one-move levels, the art's six icon sheets in turn.
+    private void UseChaptersOfFifteen(int chapters)
+    {
+        var levels = string.Join(",", Enumerable.Range(0, chapters * 15).Select(i =>
+            $$"""{ "id": "{{i + 1}}", "type": {{(i / 15) + 1}}, "minnum": 5, "pIcon": "_{{(i / 15 % 6) + 1}}", "icon": "{{i % 15}}", "pencils": "1,0,3" }"""));
+        var catalogue = Catalogues.ParseLevels($$"""{ "root": { "Guanka": [{{levels}}] } }""");
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
+    }
+
     [Fact]
     public void LevelSelectionOfANewPlayer()
     {
@@ -71,12 +81,7 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     [Fact]
     public void LevelSelectionWithFullChaptersOfFifteen()
     {
-        var levels = string.Join(",", Enumerable.Range(0, 45).Select(i =>
-            $$"""{ "id": "{{i + 1}}", "type": {{(i / 15) + 1}}, "minnum": 5, "pIcon": "_{{(i / 15) + 1}}", "icon": "{{i % 15}}", "pencils": "1,0,3" }"""));
-        var catalogue = Catalogues.ParseLevels($$"""{ "root": { "Guanka": [{{levels}}] } }""");
-        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
-        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
-
+        UseChaptersOfFifteen(3);
         game.StartFromLoading(g =>
         {
             g.Levels.Win([.. Enumerable.Range(0, 17).Select(i => 1 + (i % 3))]);
@@ -84,6 +89,23 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         });
         game.Step(2);
         Shot("levels_full_chapter");
+    }
+
+    [Fact]
+    public void ChapterPickerOfTwentyChapters()
+    {
+        UseChaptersOfFifteen(20);
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win([.. Enumerable.Range(0, 100).Select(i => 1 + (i % 3))]);
+            g.Levels.SetCurrentLevel("101");
+        });
+        game.Step(2);
+        Shot("levels_chapter_7_of_20");
+
+        game.Click("chapterPickerButton");
+        game.Step(2);
+        Shot("levels_chapter_picker");
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public static class TextKeys
         public const string UnlockQuestion = "levels.unlockQuestion";
         public const string ChapterClear = "levels.chapterClear";
         public const string ChapterPerfect = "levels.chapterPerfect";
+        public const string PickerTitle = "levels.pickerTitle";
+        public const string PickerClose = "levels.pickerClose";
     }
 
     public static class Subjects

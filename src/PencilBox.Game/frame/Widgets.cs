@@ -113,7 +113,8 @@ public static class Widgets
             Clip = resources.FindFile(path, ".wav", ".ogg") is null ? null : resources.LoadSound(path),
         });
 
-    private static Button AddClickingButton(SceneObject obj, ResourceLibrary resources)
+    /// <summary>Makes the object a button that clicks audibly.</summary>
+    public static Button AddClickingButton(this SceneObject obj, ResourceLibrary resources)
     {
         var sound = obj.AddSound(resources, ClickSound);
         var button = obj.AddComponent<Button>();

@@ -17,13 +17,17 @@ public sealed class LevelGroup : IJsonOnDeserialized
 
     private string currentLevel = "1";
 
+    private LevelIndex? index;
+
     public void AddLevel(Level level) => levels.Add(level);
 
     public void AddLevels(IEnumerable<Level> newLevels) => levels.AddRange(newLevels);
 
-    public Level? GetLevel(string id) => levels.Find(l => l.id == id);
+    /// <summary>The first level with this id, or null; as quick in a catalogue of any size.</summary>
+    public Level? GetLevel(string id) => Index.ById.GetValueOrDefault(id);
 
-    public List<Level> GetLevels(int stage) => levels.FindAll(l => l.GetStage() == stage);
+    /// <summary>The levels of the chapter, in list order; costs the chapter's size, not the catalogue's.</summary>
+    public List<Level> GetLevels(int stage) => Index.ByStage.TryGetValue(stage, out var chapter) ? new List<Level>(chapter) : [];
 
     /// <summary>Unlocks the level when its predecessor is unlocked and the hearts suffice, also when it was unlocked already.</summary>
     public bool Unlock(string id)
@@ -75,28 +79,14 @@ public sealed class LevelGroup : IJsonOnDeserialized
 
     public int GetTotalHearts() => levels.Sum(l => l.heart);
 
-    public int GetStageHearts(int stage) => GetLevels(stage).Sum(l => l.heart);
+    public int GetStageHearts(int stage) => Index.ByStage.TryGetValue(stage, out var chapter) ? chapter.Sum(l => l.heart) : 0;
 
     /// <summary>The number of runs of equal chapter numbers.</summary>
-    public int GetStageCount()
-    {
-        var count = 0;
-        var previousStage = 0;
-        foreach (var level in levels)
-        {
-            if (level.GetStage() != previousStage)
-            {
-                count++;
-                previousStage = level.GetStage();
-            }
-        }
-
-        return count;
-    }
+    public int GetStageCount() => Index.StageRuns;
 
     public List<Level> GetAllUnlocked() => LeadingUnlocked(levels);
 
-    public List<Level> GetAllUnlocked(int stage) => LeadingUnlocked(GetLevels(stage));
+    public List<Level> GetAllUnlocked(int stage) => Index.ByStage.TryGetValue(stage, out var chapter) ? LeadingUnlocked(chapter) : [];
 
     public List<Level> GetAllFinished() => GetAllUnlocked().FindAll(l => l.isFinished);
 
@@ -153,15 +143,9 @@ public sealed class LevelGroup : IJsonOnDeserialized
     public void Update(LevelGroup data)
     {
         currentLevel = data.currentLevel;
-        var byId = new Dictionary<string, Level>(levels.Count);
-        foreach (var level in levels)
-        {
-            byId.TryAdd(level.id, level);
-        }
-
         foreach (var saved in data.levels)
         {
-            if (byId.TryGetValue(saved.id, out var level))
+            if (GetLevel(saved.id) is { } level)
             {
                 level.Update(saved);
             }
@@ -171,6 +155,10 @@ public sealed class LevelGroup : IJsonOnDeserialized
             }
         }
     }
+
+    // Levels are added while the catalogue is read and the list is replaced when a save is read; the index
+    // follows either change.
+    private LevelIndex Index => index is { } built && built.Covers(levels) ? built : index = new LevelIndex(levels);
 
     private Level? Predecessor(string id, string operation)
     {

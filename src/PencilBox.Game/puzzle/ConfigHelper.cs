@@ -18,6 +18,9 @@ public sealed class ConfigHelper
     private readonly string recordNoun;
     private readonly List<CatalogueRecord> records = [];
 
+    // The first record of each key, so that a lookup costs the same in a catalogue of any size.
+    private readonly Dictionary<string, CatalogueRecord> byKey = new(StringComparer.Ordinal);
+
     /// <summary>Loads the text resource <paramref name="fileName"/> ("Jsons/levels"); messages call it by its last segment ("levels").</summary>
     public ConfigHelper(string fileName, string rootName, string nodeName, string keyName, string recordNoun = "record")
         : this(CatalogueName(fileName), TextResources.Load(fileName), rootName, nodeName, keyName, recordNoun)
@@ -42,7 +45,9 @@ public sealed class ConfigHelper
                 throw new CatalogueException(catalogue, null, $"record {number} is {Describe(element.ValueKind)}, not an object");
             }
 
-            records.Add(new CatalogueRecord(catalogue, this.recordNoun, number, this.keyName, element));
+            var record = new CatalogueRecord(catalogue, this.recordNoun, number, this.keyName, element);
+            records.Add(record);
+            byKey.TryAdd(record.Key, record);
         }
     }
 
@@ -57,7 +62,7 @@ public sealed class ConfigHelper
     public IReadOnlyList<CatalogueRecord> Records => records;
 
     /// <summary>The first record whose key text equals <paramref name="key"/>, or null.</summary>
-    public CatalogueRecord? GetJsonData(string key) => records.Find(r => r.Key == key);
+    public CatalogueRecord? GetJsonData(string key) => byKey.GetValueOrDefault(key);
 
     public string GetValue(string key, string fieldName) => GetRecord(key).GetText(fieldName);
 

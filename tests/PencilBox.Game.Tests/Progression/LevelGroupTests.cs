@@ -56,6 +56,22 @@ public sealed class LevelGroupTests
     }
 
     [Fact]
+    public void LookupsFollowLevelsAddedAndAListReplacedAfterAnEarlierLookup()
+    {
+        var group = Group([1, 1, 2]);
+        Assert.Null(group.GetLevel("4"));
+        Assert.Equal(2, group.GetStageCount());
+
+        group.AddLevel(new Level("4", 3, 0, 2, 10, "_1", "0", true));
+        var afterAdd = (group.GetLevel("4")?.id, group.GetStageCount(), group.GetStageHearts(3));
+        group.levels = [new Level("7", 1, 0, 0, 10, "_1", "0", true), new Level("7", 2, 0, 0, 10, "_1", "1", true)];
+
+        Assert.Equal(("4", 3, 2), afterAdd);
+        Assert.Equal(("0", 2), (group.GetLevel("7")?.GetIconName(), group.GetStageCount()));
+        Assert.Empty(group.GetLevels(3));
+    }
+
+    [Fact]
     public void NewestUnlockedAndFinishedFollowTheLeadingRun()
     {
         var group = Group([1, 1, 1, 1], unlocked: 3);

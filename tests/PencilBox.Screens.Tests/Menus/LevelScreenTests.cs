@@ -1,5 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
+using PencilBox.Engine.Objects;
 using PencilBox.Engine.Transitions;
 using PencilBox.Game.Ads;
 using PencilBox.Game.Frame;
@@ -184,17 +185,69 @@ public sealed class LevelScreenTests : IDisposable
         game.Levels.Win(3, 3, 3);
         DragBy(view, -420);
         var afterDrag = (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect!.HorizontalNormalizedPosition);
-        var litAfterDrag = (game.PictureOf("pageDots/dot0"), game.PictureOf("pageDots/dot1"));
         game.Input.MovePointer(view);
         game.Input.TurnWheel(1f);
         game.Step();
         game.RunFor(0.3f);
 
         Assert.Equal((1, "章节：2", 1f), afterDrag);
-        Assert.Equal(("Textures/UI/dot_off", "Textures/UI/dot_on"), litAfterDrag);
         Assert.Equal((0, "章节：1", 0f), (Pager.currentPageIndex, game.TextOf("currentChapterText"), Pager.rect.HorizontalNormalizedPosition));
         Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/slider/text"), game.TextOf("chapter_1/levelProgress/slider/stopText")));
         Assert.Equal("0/2", game.TextOf("chapter_2/levelProgress/slider/text"));
+    }
+
+    [Theory]
+    [InlineData("nextChapterButton", 1, "章节：2")]
+    [InlineData("previousChapterButton", 0, "章节：1")]
+    public void TheArrowsBesideTheChapterLabelTurnOneChapter(string arrow, int page, string label)
+    {
+        game.StartFromLoading();
+
+        game.Click(arrow);
+        game.RunFor(0.3f);
+
+        Assert.Equal((page, label, " / 2"), (Pager.currentPageIndex, game.TextOf("currentChapterText"), game.TextOf("chapterCountText")));
+    }
+
+    [Fact]
+    public void ThePickerJumpsStraightToAChapterAndOpensOnTheSheetOfTheChapterShown()
+    {
+        UseChapters(45);
+        game.StartFromLoading();
+
+        game.Click("chapterPickerButton");
+        var firstSheet = ChapterButtons();
+        game.Click(ChapterPicker.ChapterButtonPrefix + "17");
+        var closed = !Picker.ActiveSelf;
+        game.Click("chapterPickerButton");
+        var sheetOf17 = ChapterButtons();
+        game.Click("nextSheetButton");
+        game.Click("nextSheetButton");
+
+        Assert.Equal(Enumerable.Range(1, 20).Select(n => ChapterPicker.ChapterButtonPrefix + n), firstSheet);
+        Assert.True(closed);
+        Assert.Equal((16, "章节：17", " / 45"), (Pager.currentPageIndex, game.TextOf("currentChapterText"), game.TextOf("chapterCountText")));
+        Assert.Equal(firstSheet, sheetOf17);
+        Assert.Equal(Enumerable.Range(41, 5).Select(n => ChapterPicker.ChapterButtonPrefix + n), ChapterButtons());
+        Assert.Equal((true, false), (Picker.Find("previousSheetButton")!.ActiveSelf, Picker.Find("nextSheetButton")!.ActiveSelf));
+        game.TapKey(Engine.Input.Key.Escape);
+        Assert.False(Picker.ActiveSelf);
+    }
+
+    [Fact]
+    public void OnlyTheChapterShownAndItsNeighboursAreBuilt()
+    {
+        UseChapters(45);
+        game.StartFromLoading(g => g.Levels.SetCurrentLevel("1"));
+
+        var atStart = BuiltChapters();
+        game.Click("chapterPickerButton");
+        game.Click(ChapterPicker.ChapterButtonPrefix + "20");
+
+        Assert.Equal(45, Screen.levelManager.levelsComponent.content!.Children.Count);
+        Assert.Equal([1, 2], atStart);
+        Assert.Equal([1, 2, 19, 20, 21], BuiltChapters());
+        Assert.Equal(["level_58", "level_59", "level_60"], game.Find("chapter_20").FindPath("content")!.Children.Select(c => c.Name));
     }
 
     [Fact]
@@ -246,6 +299,23 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(GameScenes.Menu, game.SwitchedTo());
         Assert.True(game.Hub.HasMediator(MenuMediator.NAME));
     }
+
+    // A catalogue of three one-move levels per chapter.
+    private void UseChapters(int chapters)
+    {
+        var records = Enumerable.Range(0, chapters * 3).Select(i =>
+            $$$"""{ "id": "{{{i + 1}}}", "type": {{{(i / 3) + 1}}}, "minnum": 1, "pIcon": "_1", "icon": "{{{i % 3}}}", "pencils": "1,0,3" }""");
+        var catalogue = Catalogues.ParseLevels($$"""{ "root": { "Guanka": [{{string.Join(",", records)}}] } }""");
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, catalogue));
+    }
+
+    private SceneObject Picker => game.Scenes.ActiveScene!.Root.Find("chapterPicker")!;
+
+    private string[] ChapterButtons() => Picker.Find("chapters")!.Children.Select(c => c.Name).ToArray();
+
+    private int[] BuiltChapters() =>
+        Screen.levelManager.levelsComponent.content!.Children.Select(c => c.GetComponent<ChapterComponet>()?.chapterID ?? 0).Where(id => id > 0).ToArray();
 
     /// <summary>The shown parts of a level button, below its root, as paths.</summary>
     private string[] Looks(string id)

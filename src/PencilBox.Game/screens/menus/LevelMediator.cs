@@ -12,8 +12,9 @@ namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
 /// The level selection: one page per chapter with its two bars, one button per level in the look of its
-/// progress, the unlock offer, and the subject's background. Built once per visit; afterwards only an unlock
-/// changes buttons and only a change of page refills the bars.
+/// progress, the unlock offer, and the subject's background. A page is built when it first comes into view (the
+/// chapter of the current level and its neighbours at once); afterwards only an unlock changes buttons and only
+/// a change of page refills the bars.
 /// </summary>
 public sealed class LevelMediator : Mediator
 {
@@ -21,7 +22,6 @@ public sealed class LevelMediator : Mediator
     public const string OnLevelClickedBlock = "OnLevelClicked";
     public const string OnTurnBackClicked = "OnTurnBackClicked";
     public const string LevelItemPrefix = "level_";
-    public const string ChapterPrefix = "chapter_";
 
     public readonly LevelManager levelManager;
 
@@ -74,28 +74,11 @@ public sealed class LevelMediator : Mediator
 
         var levels = Levels;
         var pager = levelManager.levelsComponent;
-        var pages = pager.content!;
-        var stages = levels.GetStageCount();
-        for (var chapter = 1; chapter <= stages; chapter++)
-        {
-            var page = objChapter.Instantiate(pages);
-            page.Name = ChapterPrefix + chapter;
-            var chapterCom = page.GetComponent<ChapterComponet>()!;
-            chapterCom.chapterID = chapter;
-            SetProgressBar(chapter, chapterCom);
-        }
-
-        pager.ResizeContentWidth(stages);
+        var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
+        pager.buildChapter = chapter => BuildChapter(chapter, levels, subject);
+        pager.CreatePages(levels.GetStageCount(), new(ChapterTemplate.Width, ChapterTemplate.Height));
         var current = levels.GetLevel(levels.GetCurrentLevel());
         pager.GoToPage((current?.GetStage() ?? 1) - 1);
-
-        var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
-        foreach (var level in levels.levels)
-        {
-            var chapter = pager.GetChapter(level.GetStage())
-                ?? throw new InvalidOperationException($"level \"{level.id}\" is in chapter {level.GetStage()}, which has no page");
-            CreateLevel(level, chapter.content!, levels, subject);
-        }
 
         pager.onChapterChanged += OnChapterChanged;
         SubjectArt.Show(levelManager.background, Resources, SubjectArt.Background(subject));
@@ -168,6 +151,21 @@ public sealed class LevelMediator : Mediator
         {
             SetProgressBar(chapter.chapterID, chapter);
         }
+    }
+
+    // A chapter's page with its bars and buttons, built when it is first about to be seen.
+    private SceneObject BuildChapter(int chapter, LevelGroup levels, Subject subject)
+    {
+        var page = objChapter.Instantiate(levelManager.levelsComponent.content);
+        var chapterCom = page.GetComponent<ChapterComponet>()!;
+        chapterCom.chapterID = chapter;
+        SetProgressBar(chapter, chapterCom);
+        foreach (var level in levels.GetLevels(chapter))
+        {
+            CreateLevel(level, chapterCom.content!, levels, subject);
+        }
+
+        return page;
     }
 
     private void CreateLevel(Level level, SceneObject chapterGO, LevelGroup levelGroup, Subject subject)

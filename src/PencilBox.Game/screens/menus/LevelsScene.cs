@@ -1,6 +1,7 @@
 using System.Numerics;
 using PencilBox.Engine.Flow;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Ads;
@@ -9,8 +10,8 @@ using PencilBox.Game.Frame;
 namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
-/// The level selection: back button and purse at the top, the chapter label, and below it the pager whose pages,
-/// one per chapter, the screen fills when it starts.
+/// The level selection: back button and purse at the top, the chapter picker (label, count and arrows), and below
+/// it the pager whose pages, one per chapter, the screen fills as they come into view.
 /// </summary>
 public static class LevelsScene
 {
@@ -26,8 +27,15 @@ public static class LevelsScene
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var turnBack = Widgets.IconButton(canvas, "turnBackButton", resources, "Textures/UI/btn_back", 70, 1210);
         var gameRes = MenuParts.Purse(canvas, resources, 600, 1210);
-        Widgets.Box(canvas, "chapterPanel", 360, 1105, 320, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        var chapterText = Widgets.Box(canvas, "currentChapterText", 360, 1105, 300, 80).AddLabel("", 46, MenuLook.Ink);
+        var chapterPanel = Widgets.Box(canvas, "chapterPickerButton", 360, 1105, 380, 88);
+        chapterPanel.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        var openPicker = chapterPanel.AddClickingButton(resources);
+        var chapterText = Widgets.Box(chapterPanel, "currentChapterText", 312, 1105, 250, 80).AddLabel("", 42, MenuLook.Ink, TextAlign.Right);
+        chapterText.RaycastTarget = false;
+        var countText = Widgets.Box(chapterPanel, "chapterCountText", 492, 1105, 120, 80).AddLabel("", 36, MenuLook.Ink, TextAlign.Left);
+        countText.RaycastTarget = false;
+        var previousChapter = Widgets.IconButton(canvas, "previousChapterButton", resources, "Textures/UI/btn_back", 108, 1105, 80);
+        var nextChapter = Widgets.IconButton(canvas, "nextChapterButton", resources, "Textures/UI/btn_next", 612, 1105, 80);
 
         var levels = Widgets.Box(canvas, "levelsComponent", 360, PagerY, ChapterTemplate.Width, ChapterTemplate.Height);
         var view = Widgets.Box(levels, "pageView", 360, PagerY, ChapterTemplate.Width, ChapterTemplate.Height);
@@ -36,10 +44,11 @@ public static class LevelsScene
         content.AddComponent(new GridLayout { CellSize = new Vector2(ChapterTemplate.Width, ChapterTemplate.Height) });
         view.AddComponent(new ScrollView { Content = content });
         var pageView = view.AddComponent(new PageView());
-        var dots = Widgets.Box(canvas, "pageDots", 360, 1038, 600, 28);
-        dots.AddComponent(new GridLayout { CellSize = new Vector2(28, 28), Spacing = new Vector2(10, 0) });
-        dots.AddComponent(new PageDots { pageView = pageView, on = Widgets.Picture(resources, "Textures/UI/dot_on"), off = Widgets.Picture(resources, "Textures/UI/dot_off") });
-        var levelsComponent = levels.AddComponent(new LevelsComponent { content = content, pageView = pageView, currentChapterText = chapterText });
+        var levelsComponent = levels.AddComponent(new LevelsComponent { content = content, pageView = pageView, currentChapterText = chapterText, chapterCountText = countText });
+        var picker = ChapterPickerWindow.Build(canvas, resources, levelsComponent);
+        openPicker.OnClick.AddListener(picker.Open);
+        previousChapter.OnClick.AddListener(() => picker.Turn(-1));
+        nextChapter.OnClick.AddListener(() => picker.Turn(1));
 
         var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(LevelMediator.OnLevelClickedBlock, new FadeAndSwitchScene { sceneName = GameScenes.Game });

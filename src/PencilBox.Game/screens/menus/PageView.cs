@@ -91,7 +91,10 @@ public sealed class PageView : Component
     }
 
     /// <summary>One page on per wheel turn: towards the user goes right, away goes left.</summary>
-    public void OnWheel(float notches)
+    public void OnWheel(float notches) => TurnBy(notches < 0f ? 1 : -1);
+
+    /// <summary>Glides <paramref name="pages"/> pages on (back when negative), stopping at the first and the last.</summary>
+    public void TurnBy(int pages)
     {
         if (posList.Count == 0 || isDrag)
         {
@@ -99,7 +102,7 @@ public sealed class PageView : Component
         }
 
         var from = Math.Max(0, currentPageIndex);
-        SnapTo(Math.Clamp(notches < 0f ? from + 1 : from - 1, 0, posList.Count - 1));
+        SnapTo(Math.Clamp(from + pages, 0, posList.Count - 1));
     }
 
     protected override void Awake()
