@@ -6,9 +6,12 @@ namespace PencilBox.Core;
 /// </summary>
 public static class Rules
 {
-    /// <summary>Where the pencil's <see cref="Pencil.Along"/> ends when it slides that way among the <paramref name="covered"/> cells; its own Along when it cannot move.</summary>
+    /// <summary>
+    /// Where the pencil's <see cref="Pencil.Along"/> ends when it slides that way among the <paramref name="covered"/>
+    /// cells; its own Along when it cannot move (a pencil off the board never moves).
+    /// </summary>
     public static int SlideEnd(ulong covered, Pencil pencil, Dir dir) =>
-        pencil.Allows(dir) ? FreeRuns.End(FreeRuns.LineOf(covered, pencil), pencil, TowardsZero(dir)) : pencil.Along;
+        pencil.Allows(dir) && pencil.IsInside ? FreeRuns.End(FreeRuns.LineOf(covered, pencil), pencil, TowardsZero(dir)) : pencil.Along;
 
     /// <summary>The layout after the move; the same layout when the pencil cannot move that way.</summary>
     public static Layout Slide(Layout layout, Move move)

@@ -52,6 +52,18 @@ public sealed class ChessBoard
 
     public void MarkAsRoad(int index) => GetCell(index).IsWall = false;
 
+    /// <summary>The walls as a mask, bit = cell index.</summary>
+    public ulong Walls()
+    {
+        var walls = 0UL;
+        foreach (var cell in cells)
+        {
+            walls |= cell.IsWall ? 1UL << cell.Index : 0;
+        }
+
+        return walls;
+    }
+
     /// <summary>Makes every cell a road.</summary>
     public void Reset()
     {

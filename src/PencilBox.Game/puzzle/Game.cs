@@ -13,8 +13,14 @@ public sealed partial class Game
     private bool gameState = true;
     private int[] exitPosition = [0, 0];
 
+    /// <summary>A game on a board of that size; the rules play on the 6 × 6 board only.</summary>
     public Game(int width, int height)
     {
+        if (width != Board.Width || height != Board.Height)
+        {
+            throw new ArgumentException($"a game is played on the {Board.Width} × {Board.Height} board, not on {width} × {height}");
+        }
+
         chessBoard = new ChessBoard(width, height);
     }
 
@@ -153,49 +159,13 @@ public sealed partial class Game
         return key.IsContainPosition(exitPosition[0], exitPosition[1]);
     }
 
+    /// <summary>Where the pencil's Position ends when it slides as far as it can that way, by the rules' slide among the board's walls.</summary>
     private int[] FindGoalPosition(Chess chess, Dir dir)
     {
         var position = chess.Position;
-        var col = position[0];
-        var row = position[1];
-        return dir switch
-        {
-            Dir.Left => [col - GetDistance(position, dir), row],
-            Dir.Right => [col + GetDistance(chess.GetEdgePosition(), dir), row],
-            Dir.Up => [col, row + GetDistance(position, dir)],
-            Dir.Down => [col, row - GetDistance(chess.GetEdgePosition(), dir)],
-            _ => [0, 0],
-        };
-    }
-
-    /// <summary>How many road cells follow <paramref name="startPos"/> in that direction before a wall or the border.</summary>
-    private int GetDistance(int[] startPos, Dir dir)
-    {
-        var (stepCol, stepRow) = dir switch
-        {
-            Dir.Left => (-1, 0),
-            Dir.Right => (1, 0),
-            Dir.Up => (0, 1),
-            Dir.Down => (0, -1),
-            _ => (0, 0),
-        };
-        if (stepCol == 0 && stepRow == 0)
-        {
-            return 0;
-        }
-
-        var distance = 0;
-        var col = startPos[0] + stepCol;
-        var row = startPos[1] + stepRow;
-        while (col >= 0 && col < chessBoard.Width && row >= 0 && row < chessBoard.Height
-               && !chessBoard.IsWall(chessBoard.ConvertToIndex(col, row)))
-        {
-            distance++;
-            col += stepCol;
-            row += stepRow;
-        }
-
-        return distance;
+        var pencil = new Pencil(chess.GetChessType() == 2, chess.Length, position[0], position[1]);
+        var end = pencil.At(Rules.SlideEnd(chessBoard.Walls(), pencil, dir));
+        return [end.Col, end.Row];
     }
 
     private void MoveToPosition(Chess chess, int[] endPosition)

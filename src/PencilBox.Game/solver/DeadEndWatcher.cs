@@ -60,7 +60,7 @@ public sealed class DeadEndWatcher : IDisposable
             return;
         }
 
-        search = channel.Run("dead-end search", _ => CompactSearch.Solve(layout) is null, deadEnd =>
+        search = channel.Run("dead-end search", _ => Search.IsDeadEnd(layout), deadEnd =>
         {
             search = null;
             deadEnds[map] = deadEnd;
@@ -78,9 +78,9 @@ public sealed class DeadEndWatcher : IDisposable
         search = null;
     }
 
-    private static bool CanSearch(string map, out MapLayout layout)
+    private static bool CanSearch(string map, out Layout layout)
     {
-        if (MapLayout.TryRead(map, out layout, out var reason))
+        if (MapText.TryRead(map, out layout, out _, out var reason))
         {
             return true;
         }

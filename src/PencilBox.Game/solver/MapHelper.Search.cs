@@ -9,12 +9,6 @@ public sealed partial class MapHelper
     /// <summary>The solution of the last search: its nodes in the order of play; empty when there is none.</summary>
     public List<Node> outList { get; private set; } = [];
 
-    /// <summary>Whether the last search reached the goal; tells an empty solution from none.</summary>
-    public bool SolutionFound { get; private set; }
-
-    /// <summary>What keeps a string from being a map that <see cref="Scan(string)"/> can search, or null when nothing does.</summary>
-    public static string? FindMapError(string map) => MapLayout.TryRead(map, out _, out var reason) ? null : reason;
-
     /// <summary>Searches from the game's current layout (see <see cref="Scan(string)"/>).</summary>
     public void Scan(Puzzle.Game game) => Scan(CreateMap(game));
 
@@ -25,14 +19,13 @@ public sealed partial class MapHelper
     /// </summary>
     public void Scan(string map)
     {
-        if (!MapLayout.TryRead(map, out var layout, out var reason))
+        if (!MapText.TryRead(map, out var layout, out var symbols, out var reason))
         {
             throw new ArgumentException($"cannot search the map \"{map}\": {reason}", nameof(map));
         }
 
         var clock = Stopwatch.StartNew();
-        var solution = CompactSearch.Solve(layout);
-        SolutionFound = solution is not null;
+        var solution = Search.Solve(layout);
         if (solution is null)
         {
             outList = [];
@@ -41,7 +34,9 @@ public sealed partial class MapHelper
         }
 
         Log.Info("time:" + clock.Elapsed.TotalMilliseconds.ToString("0.###", CultureInfo.InvariantCulture) + " ms");
-        outList = solution;
+        outList = solution.Steps
+            .Select(step => new Node(MapText.Write(step.After, symbols), step.ParentRank, symbols[step.Move.Pencil], (int)step.Move.Dir))
+            .ToList();
         Log.Info("最小步数 ：" + outList.Count.ToString(CultureInfo.InvariantCulture));
         foreach (var node in outList.Where(n => n.uid != 'z'))
         {

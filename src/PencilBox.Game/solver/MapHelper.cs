@@ -10,19 +10,11 @@ namespace PencilBox.Game.Solver;
 /// </summary>
 public sealed partial class MapHelper
 {
-    // The ids that have a symbol of their own: "1" is 'a', ..., "15" is 'o'.
-    private static readonly string[] symbolIds =
-        Enumerable.Range(1, 15).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
-
     /// <summary>The symbol of a pencil: "1".."15" give 'a'..'o', any other id 'z'.</summary>
-    public static char ConvertToChar(string uid)
-    {
-        var n = Array.IndexOf(symbolIds, uid);
-        return n < 0 ? 'z' : (char)('a' + n);
-    }
+    public static char ConvertToChar(string uid) => MapText.SymbolOf(uid);
 
     /// <summary>The pencil id of a symbol: 'a'..'o' give "1".."15", any other character the empty string.</summary>
-    public static string ConvertToUID(char abc) => abc is >= 'a' and <= 'o' ? symbolIds[abc - 'a'] : "";
+    public static string ConvertToUID(char abc) => MapText.IdOf(abc);
 
     /// <summary>The map of the game's current layout; where pencils overlap, the first in the game's order keeps the cell.</summary>
     public static string CreateMap(Puzzle.Game game)

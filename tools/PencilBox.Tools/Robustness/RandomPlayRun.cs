@@ -31,15 +31,6 @@ public sealed class RandomPlayRun
         levelIds = builder.LevelCatalogue.GetKeys();
     }
 
-    /// <summary>The move code of "MoveChessCommand" for a direction: 1 up, 2 right, 3 down, 4 left.</summary>
-    internal static int MoveCode(Dir dir) => dir switch
-    {
-        Dir.Up => 1,
-        Dir.Right => 2,
-        Dir.Down => 3,
-        _ => 4,
-    };
-
     public RandomPlayReport Run(int actions)
     {
         var clock = Stopwatch.StartNew();
@@ -246,7 +237,7 @@ public sealed class RandomPlayRun
                     return;
                 }
 
-                Move(MapHelper.ConvertToUID(node.uid), MoveCode((Dir)node.dir), "replayed move");
+                Move(MapHelper.ConvertToUID(node.uid), MoveCodes.CodeOf((Dir)node.dir), "replayed move");
             }
 
             if (game.GameState || !game.IsVictory())

@@ -116,7 +116,7 @@ public sealed class SaveMutationRun
         solver.Scan(game);
         foreach (var node in solver.outList)
         {
-            hub.SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), RandomPlayRun.MoveCode((Dir)node.dir)));
+            hub.SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), MoveCodes.CodeOf((Dir)node.dir)));
         }
 
         hub.SendNotification(CalculateRewardCommand.NAME);

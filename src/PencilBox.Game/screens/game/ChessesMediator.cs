@@ -28,7 +28,6 @@ public class ChessesMediator : Mediator
     public const string KeyPencilId = "1";
 
     // Move codes by solver direction: Left, Right, Up, Down.
-    private static readonly int[] AutoMoveCodes = [4, 2, 1, 3];
 
     private static readonly (InputKey Key, SwipeDirection Direction)[] MoveKeys =
     [
@@ -160,7 +159,7 @@ public class ChessesMediator : Mediator
     public void DoAutoGame(IReadOnlyList<Node> list)
     {
         var node = list[0];
-        var code = node.dir is >= 0 and < 4 ? AutoMoveCodes[node.dir] : 0;
+        var code = node.dir is >= 0 and < 4 ? MoveCodes.CodeOf((Dir)node.dir) : 0;
         SendNotification(MoveChessCommand.NAME, new MoveRequest(MapHelper.ConvertToUID(node.uid), code));
     }
 
@@ -215,27 +214,17 @@ public class ChessesMediator : Mediator
             return;
         }
 
-        int code;
-        switch (direction)
+        if (SwipeMoves.DirOf(direction) is not { } dir)
         {
-            case SwipeDirection.Left:
-                code = 4;
-                break;
-            case SwipeDirection.Right:
-                code = 2;
-                Log.Info("SwipeGestureRecognizerDirection Right =" + chess.View.Name);
-                break;
-            case SwipeDirection.Down:
-                code = 3;
-                break;
-            case SwipeDirection.Up:
-                code = 1;
-                break;
-            default:
-                return;
+            return;
         }
 
-        SendNotification(MoveChessCommand.NAME, new MoveRequest(chess.uniqueID, code));
+        if (dir == Dir.Right)
+        {
+            Log.Info("SwipeGestureRecognizerDirection Right =" + chess.View.Name);
+        }
+
+        SendNotification(MoveChessCommand.NAME, new MoveRequest(chess.uniqueID, MoveCodes.CodeOf(dir)));
     }
 
     /// <summary>Whether a swipe or key may move <paramref name="chess"/> that way; free play takes every one.</summary>

@@ -70,14 +70,7 @@ public sealed class TutorialMediator : ChessesMediator
         hand.GetComponent<Flowchart>()?.RunBlock(HandTemplate.BlockOf(step.dir));
     }
 
-    public static bool IsSameDir(SwipeDirection direction, StepInfo step) => (direction, step.dir) switch
-    {
-        (SwipeDirection.Left, Dir.Left) => true,
-        (SwipeDirection.Right, Dir.Right) => true,
-        (SwipeDirection.Down, Dir.Down) => true,
-        (SwipeDirection.Up, Dir.Up) => true,
-        _ => false,
-    };
+    public static bool IsSameDir(SwipeDirection direction, StepInfo step) => SwipeMoves.DirOf(direction) == step.dir;
 
     /// <summary>Only the step the hand shows, by swipe or by key.</summary>
     protected override bool AcceptsMove(ChessComponent chess, SwipeDirection direction)
