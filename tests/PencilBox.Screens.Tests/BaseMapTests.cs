@@ -22,7 +22,7 @@ public sealed class BaseMapTests : IDisposable
         var centre = map.GetVector3ByIndex(map.GetIndexByRowCol(col, row));
 
         Assert.Equal(100f, map.CellSize);
-        Assert.Equal(new Vector3(60, 350, 0), map.Origin);
+        Assert.Equal(new Vector3(GameScene.BoardX - 300, GameScene.BoardY - 300, 0), map.Origin);
         Assert.Equal(map.Origin + new Vector3(cellsRight * 100, cellsUp * 100, 0), centre);
         Assert.Equal(map.GetIndexByRowCol(col, row), map.GetIndexByVector3(centre));
     }
@@ -33,7 +33,8 @@ public sealed class BaseMapTests : IDisposable
         game.StartGame("1", g => g.Tutorial.isDone = true);
 
         // Level 1 puts the key pencil at (0, 3) and pencil "2", vertical, at (2, 2).
-        Assert.Equal(new Vector2(110, 700), game.Find("pencil_1").Transform.WorldPosition);
-        Assert.Equal(new Vector2(310, 600), game.Find("pencil_2").Transform.WorldPosition);
+        var origin = new Vector2(GameScene.BoardX - 300, GameScene.BoardY - 300);
+        Assert.Equal(origin + new Vector2(50, 350), game.Find("pencil_1").Transform.WorldPosition);
+        Assert.Equal(origin + new Vector2(250, 250), game.Find("pencil_2").Transform.WorldPosition);
     }
 }

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
@@ -6,6 +7,7 @@ using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
 using PencilBox.Hub;
 using PencilBox.Screens.Tests.Harness;
+using PencilBox.Screens.Tests.Menus;
 
 namespace PencilBox.Screens.Tests;
 
@@ -36,6 +38,67 @@ public sealed class GameScreenTests : IDisposable
         Assert.Equal("当前步数\n0", Text("currentSteps"));
         Assert.Equal("最小步数\n4", Text("minSteps"));
         Assert.Equal("100", Text("gameRes"));
+    }
+
+    [Fact]
+    public void HeartBudgetFollowsStepsUndoAndResetAndTheBestFollowsAWin()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        string[] Budget() => [Text("heartBudget"), .. Enumerable.Range(0, 3).Select(i => game.FindPath("heartBudgetPanel/heart" + i + "/full").ActiveSelf ? "♥" : "♡")];
+        void Swipes(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                game.SwipePencil("4", i % 2 == 0 ? Dir.Left : Dir.Right);
+            }
+        }
+
+        Assert.Equal(["3步以内3心 · 还剩3步", "♥", "♥", "♥"], Budget());
+        Assert.Equal("最佳步数\n-", Text("bestSteps"));
+        Swipes(4);
+        Assert.Equal(["8步以内2心 · 还剩4步", "♥", "♥", "♡"], Budget());
+        Swipes(5);
+        Assert.Equal("当前步数\n9", Text("currentSteps"));
+        Assert.Equal(["超过8步 · 1心", "♥", "♡", "♡"], Budget());
+        game.Click("turnStepBackButton");
+        game.RunFor(0.3f);
+        Assert.Equal(["8步以内2心 · 还剩0步", "♥", "♥", "♡"], Budget());
+        game.Click("resetButton");
+        Assert.Equal(["3步以内3心 · 还剩3步", "♥", "♥", "♥"], Budget());
+
+        WinLevelOne();
+
+        Assert.Equal("最佳步数\n3", Text("bestSteps"));
+        Assert.Equal(3, game.Levels.GetLevel("1")!.bestSteps);
+    }
+
+    [Fact]
+    public void RedoButtonAndItsKeysReplayUndoneStepsUntilANewMove()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        game.SwipePencil("4", Dir.Left);
+        game.SwipePencil("6", Dir.Up);
+        var after4 = game.Pencil("4").Transform.WorldPosition;
+        var after6 = game.Pencil("6").Transform.WorldPosition;
+        game.TapKey(Key.Z, Key.LeftControl);
+        game.TapKey(Key.Z, Key.LeftControl);
+        game.RunFor(0.3f);
+        Assert.Equal("当前步数\n0", Text("currentSteps"));
+
+        game.Click("redoButton");
+        game.RunFor(0.3f);
+        Assert.Equal(after4, game.Pencil("4").Transform.WorldPosition);
+        game.TapKey(Key.Z, Key.LeftControl, Key.LeftShift);
+        game.RunFor(0.3f);
+        Assert.Equal(after6, game.Pencil("6").Transform.WorldPosition);
+        Assert.Equal("当前步数\n2", Text("currentSteps"));
+
+        game.TapKey(Key.Z, Key.LeftControl);
+        game.SwipePencil("4", Dir.Right);
+        game.TapKey(Key.Y, Key.LeftControl);
+        game.RunFor(0.3f);
+        Assert.Equal("当前步数\n2", Text("currentSteps"));
+        Assert.Null(GameProxy.GameOf(game.Hub).NextRedo);
     }
 
     [Fact]

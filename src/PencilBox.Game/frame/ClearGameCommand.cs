@@ -17,6 +17,7 @@ public sealed class ClearGameCommand : Command
         Facade.RemoveCommand(MoveChessCommand.NAME);
         Facade.RemoveCommand(ResetChessesCommand.NAME);
         Facade.RemoveCommand(TurnStepBackCommand.NAME);
+        Facade.RemoveCommand(RedoCommand.NAME);
         Facade.RemoveCommand(CalculateRewardCommand.NAME);
         Facade.RemoveCommand(FinishTutorialCommand.NAME);
         Facade.RemoveCommand(StartAutoGameCommand.NAME);

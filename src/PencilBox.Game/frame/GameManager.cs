@@ -12,6 +12,8 @@ public sealed class GameManager : ScreenManager
     public required Image background;
     public required Button resetButton;
     public required Button turnStepBackButton;
+    public required Button redoButton;
+    public required Button hintButton;
     public required Button selectLevelButton;
     public required Button returnBack;
     public required Button tips;
@@ -21,6 +23,8 @@ public sealed class GameManager : ScreenManager
     public required Text currentLevel;
     public required Text currentSteps;
     public required Text minSteps;
+    public required Text bestSteps;
+    public required Screens.Game.HeartBudgetView heartBudget;
     public required Text gameRes;
     public required SceneObject victoryWindow;
 

@@ -25,6 +25,7 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
         hub.RegisterCommand(ResetChessesCommand.NAME, () => new ResetChessesCommand());
         hub.RegisterCommand(TurnStepBackCommand.NAME, () => new TurnStepBackCommand());
+        hub.RegisterCommand(RedoCommand.NAME, () => new RedoCommand());
         hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
         hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
         hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());

@@ -41,6 +41,9 @@ public static class TextKeys
         public const string ChapterPerfect = "levels.chapterPerfect";
         public const string PickerTitle = "levels.pickerTitle";
         public const string PickerClose = "levels.pickerClose";
+
+        /// <summary>{0}: the fewest steps of any win of the level.</summary>
+        public const string BestSteps = "levels.bestSteps";
     }
 
     public static class Subjects
@@ -63,7 +66,19 @@ public static class TextKeys
 
         /// <summary>{0}: the level's minimum of steps.</summary>
         public const string MinSteps = "game.minSteps";
+
+        /// <summary>{0}: the fewest steps of any win of the level.</summary>
+        public const string BestSteps = "game.bestSteps";
+        public const string NoBestSteps = "game.noBestSteps";
+
+        /// <summary>{0}: the most steps that still earn {1} hearts; {2}: the steps left until then.</summary>
+        public const string BudgetWithin = "game.budgetWithin";
+
+        /// <summary>{0}: the two-heart limit, passed.</summary>
+        public const string BudgetPast = "game.budgetPast";
         public const string Undo = "game.undo";
+        public const string Redo = "game.redo";
+        public const string Hint = "game.hint";
         public const string Reset = "game.reset";
         public const string Tips = "game.tips";
         public const string SelectLevel = "game.selectLevel";

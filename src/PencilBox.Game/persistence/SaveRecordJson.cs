@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -7,6 +8,8 @@ namespace PencilBox.Game.Persistence;
 /// <summary>
 /// The save records' JSON: compact, public fields only, in declaration order. Reading is strict: a record
 /// must have every member its kind writes and no other, so a file of another kind is not taken as an empty record.
+/// A member added to a kind later carries a <see cref="DefaultValueAttribute"/>: files written before it existed
+/// lack it and read with that value.
 /// </summary>
 internal static class SaveRecordJson
 {
@@ -33,7 +36,7 @@ internal static class SaveRecordJson
         // Members left out of the file (ignored, or read-only) have no setter and are not asked for.
         foreach (var member in info.Properties.Where(m => m.Set != null))
         {
-            member.IsRequired = true;
+            member.IsRequired = member.AttributeProvider?.IsDefined(typeof(DefaultValueAttribute), inherit: false) != true;
         }
     }
 }

@@ -4,7 +4,10 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
 
-/// <summary>After a win: records the hearts, pays 5 for each heart the level's best rose by, finishes the level and unlocks the next.</summary>
+/// <summary>
+/// After a win: records the hearts and the best step count, pays 5 for each heart the level's best rose by, finishes
+/// the level and unlocks the next.
+/// </summary>
 public sealed class CalculateRewardCommand : Command
 {
     public const string NAME = "CalculateRewardCommand";
@@ -23,7 +26,9 @@ public sealed class CalculateRewardCommand : Command
             return;
         }
 
-        var gain = levels.CalculateHearts(level, game.GetStepsCount());
+        var steps = game.GetStepsCount();
+        level.SetBestSteps(steps);
+        var gain = levels.CalculateHearts(level, steps);
         gameRes.Plus(gain * RewardPerHeart);
         levels.LevelFinished(level.id);
     }

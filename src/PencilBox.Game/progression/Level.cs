@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace PencilBox.Game.Progression;
 
 /// <summary>
@@ -6,10 +8,17 @@ namespace PencilBox.Game.Progression;
 /// </summary>
 public sealed class Level
 {
+    /// <summary>How many steps past the minimum still earn two hearts.</summary>
+    public const int TwoHeartMargin = 5;
+
     public string id = "";
     public bool isUnlocked;
     public bool isFinished;
     public int heart;
+
+    /// <summary>The fewest steps of any win, 0 while the level has not been won (and in files written before it was kept).</summary>
+    [DefaultValue(0)]
+    public int bestSteps;
 
     private int stage;
     private int needHearts;
@@ -71,12 +80,35 @@ public sealed class Level
     /// <summary>Hearts for a win in <paramref name="step"/> steps: 3 up to the minimum, 2 up to five more, else 1.</summary>
     public int CalculateHearts(int step)
     {
-        if (step <= minStep)
+        for (var hearts = 3; hearts > 1; hearts--)
         {
-            return 3;
+            if (step <= StepsForHearts(hearts))
+            {
+                return hearts;
+            }
         }
 
-        return step - minStep <= 5 ? 2 : 1;
+        return 1;
+    }
+
+    /// <summary>The most steps a win may take and still earn <paramref name="hearts"/> (3 or 2); one heart has no limit.</summary>
+    public int StepsForHearts(int hearts) => hearts switch
+    {
+        3 => minStep,
+        2 => minStep + TwoHeartMargin,
+        _ => int.MaxValue,
+    };
+
+    /// <summary>Keeps the fewer of the stored and the given steps; true when <paramref name="steps"/> is a new best.</summary>
+    public bool SetBestSteps(int steps)
+    {
+        if (bestSteps != 0 && bestSteps <= steps)
+        {
+            return false;
+        }
+
+        bestSteps = steps;
+        return true;
     }
 
     /// <summary>Keeps the better of the stored and the given hearts; returns the rise, 0 if none.</summary>
@@ -98,5 +130,6 @@ public sealed class Level
         isUnlocked = data.isUnlocked;
         heart = data.heart;
         isFinished = data.isFinished;
+        bestSteps = data.bestSteps;
     }
 }

@@ -113,12 +113,13 @@ public sealed partial class Game
             return false;
         }
 
+        TakeRedo(chess, dir);
         RecordStep(chess, pre);
         MoveToPosition(chess, end);
         return true;
     }
 
-    /// <summary>Undoes the last step; raises <see cref="onChessMoved"/> before <see cref="onStepChanged"/>.</summary>
+    /// <summary>Undoes the last step, which redo can then play again; raises <see cref="onChessMoved"/> before <see cref="onStepChanged"/>.</summary>
     public void TurnStepBack()
     {
         if (stepRecorder.Count == 0)
@@ -127,7 +128,9 @@ public sealed partial class Game
         }
 
         var last = stepRecorder[^1];
-        MoveToPosition(GetChess(last.Uid), last.PrePosition);
+        var chess = GetChess(last.Uid);
+        RememberUndone(chess, last.PrePosition);
+        MoveToPosition(chess, last.PrePosition);
         stepRecorder.RemoveAt(stepRecorder.Count - 1);
         onStepChanged?.Invoke(stepRecorder.Count);
     }
@@ -149,6 +152,7 @@ public sealed partial class Game
         }
 
         stepRecorder.Clear();
+        redoSteps.Clear();
         onGameReset?.Invoke();
     }
 

@@ -13,6 +13,7 @@ public sealed class GameStartupTests : IDisposable
         MoveChessCommand.NAME,
         ResetChessesCommand.NAME,
         TurnStepBackCommand.NAME,
+        RedoCommand.NAME,
         CalculateRewardCommand.NAME,
         FinishTutorialCommand.NAME,
         StartAutoGameCommand.NAME,

@@ -39,7 +39,8 @@ public sealed class LoadGameCommandTests : IDisposable
     [Fact]
     public void SavedProgressIsLaidOverTheCatalogue()
     {
-        Save("LevelData.json", """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0}]}""");
+        // Level 1 as written today, level 2 as written before best records were kept.
+        Save("LevelData.json", """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3,"bestSteps":8},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0}]}""");
         Save("SubjectData.json", """{"subjects":[{"id":"1","isUnlocked":true},{"id":"3","isUnlocked":true}],"currentSubjectID":"3"}""");
         Save("GameResData.json", """{"amount":240}""");
         Save("TutorialData.json", """{"isDone":true}""");
@@ -51,6 +52,7 @@ public sealed class LoadGameCommandTests : IDisposable
         Assert.Equal(
             [("1", true, true, 3, 1, 8), ("2", true, false, 0, 1, 2), ("3", false, false, 0, 2, 4), ("4", false, false, 0, 2, 4), ("5", false, false, 0, 3, 9)],
             progress.Levels.levels.Select(l => (l.id, l.isUnlocked, l.isFinished, l.heart, l.GetStage(), l.GetMinStep())));
+        Assert.Equal([8, 0, 0, 0, 0], progress.Levels.levels.Select(l => l.bestSteps));
         Assert.Equal(("_2", "1"), (progress.Levels.GetLevel("4")!.GetAtlasName(), progress.Levels.GetLevel("4")!.GetIconName()));
         Assert.Equal("3", progress.Subjects.currentSubjectID);
         Assert.Equal([true, false, true], progress.Subjects.subjects.Select(s => s.isUnlocked));

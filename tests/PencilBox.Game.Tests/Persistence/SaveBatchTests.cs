@@ -9,7 +9,7 @@ public sealed class SaveBatchTests : IDisposable
     private const string OldCoins = """{"amount":100}""";
     private const string NewCoins = """{"amount":115}""";
     private const string OldLevels = """{"levels":[{"id":"1","isUnlocked":true,"isFinished":false,"heart":0}]}""";
-    private const string NewLevels = """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0}]}""";
+    private const string NewLevels = """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3,"bestSteps":0},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0,"bestSteps":0}]}""";
     private const string OldTutorial = """{"isDone":false}""";
     private const string NewTutorial = """{"isDone":true}""";
 

@@ -30,7 +30,7 @@ public sealed class SaveManagerTests : IDisposable
         var levels = new LevelGroup();
         levels.AddLevels(
         [
-            new Level("1", 1, 0, 3, 7, "p", "0", true) { isFinished = true },
+            new Level("1", 1, 0, 3, 7, "p", "0", true) { isFinished = true, bestSteps = 7 },
             new Level("2", 1, 0, 0, 9, "p", "1", true),
             new Level("3", 2, 0, 0, 11, "p", "2", false),
         ]);
@@ -44,7 +44,7 @@ public sealed class SaveManagerTests : IDisposable
         new SaveManager<Tutorial>(folder).SaveToJson(tutorial, "TutorialData.json");
 
         Assert.Equal(
-            """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0},{"id":"3","isUnlocked":false,"isFinished":false,"heart":0}]}""",
+            """{"levels":[{"id":"1","isUnlocked":true,"isFinished":true,"heart":3,"bestSteps":7},{"id":"2","isUnlocked":true,"isFinished":false,"heart":0,"bestSteps":0},{"id":"3","isUnlocked":false,"isFinished":false,"heart":0,"bestSteps":0}]}""",
             SaveFileText.Decrypt(temp.File("LevelData.json")));
         Assert.Equal(
             """{"subjects":[{"id":"1","isUnlocked":true},{"id":"2","isUnlocked":false}],"currentSubjectID":"1"}""",

@@ -13,12 +13,13 @@ public sealed class PaidActionTests : IDisposable
     public void Dispose() => progress.Dispose();
 
     [Fact]
-    public void RewardAfterAWinPaysForTheRiseOfTheBestHearts()
+    public void RewardAfterAWinPaysForTheRiseOfTheBestHeartsAndKeepsTheFewestSteps()
     {
         // Level 1 has a minimum of 8 steps: 12 steps earn 2 hearts, 8 steps earn 3.
-        int[] expectedAmounts = [110, 115, 115];
-        string[] expectedPlus = ["GameResPlus 10", "GameResPlus 5", "GameResPlus 0"];
-        var steps = new[] { 12, 8, 8 };
+        int[] expectedAmounts = [110, 115, 115, 115];
+        string[] expectedPlus = ["GameResPlus 10", "GameResPlus 5", "GameResPlus 0", "GameResPlus 0"];
+        int[] expectedBest = [12, 8, 8, 8];
+        var steps = new[] { 12, 8, 8, 12 };
         for (var win = 0; win < steps.Length; win++)
         {
             progress.WinLevel1In(steps[win]);
@@ -31,12 +32,13 @@ public sealed class PaidActionTests : IDisposable
                 [expectedPlus[win], "save GameResData.json", "save LevelData.json", "save SubjectData.json", "save GameResData.json"],
                 progress.Events);
             Assert.Equal(expectedAmounts[win], progress.GameRes.amount);
+            Assert.Equal(expectedBest[win], progress.Levels.GetLevel("1")!.bestSteps);
         }
 
         var level1 = progress.Levels.GetLevel("1")!;
         Assert.Equal((3, true), (level1.heart, level1.isFinished));
         Assert.True(progress.Levels.GetLevel("2")!.isUnlocked);
-        Assert.Contains("\"heart\":3", SaveFileText.Decrypt(progress.Temp.File("LevelData.json")));
+        Assert.Contains("\"heart\":3,\"bestSteps\":8}", SaveFileText.Decrypt(progress.Temp.File("LevelData.json")));
     }
 
     public static TheoryData<int, string[], int, bool> LevelUnlocks => new()

@@ -81,11 +81,18 @@ public sealed class LevelScreenTests : IDisposable
     [Fact]
     public void EveryLookOfAButtonFollowsTheProgress()
     {
-        game.StartFromLoading(g => g.Levels.Win(3, 3, 2, 1));
+        // Level 3's record comes from a file written before best records were kept.
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win(3, 3, 2, 1);
+            g.Levels.GetLevel("1")!.bestSteps = 3;
+            g.Levels.GetLevel("4")!.bestSteps = 21;
+        });
 
-        Assert.Equal(["finished", "hearts", "heart0/full", "heart1/full", "heart2/full"], Looks("1"));
+        Assert.Equal(["finished", "hearts", "heart0/full", "heart1/full", "heart2/full", "best"], Looks("1"));
+        Assert.Equal(("3步", "21步"), (game.TextOf("level_1/best/text"), game.TextOf("level_4/best/text")));
         Assert.Equal(["finished", "hearts", "heart0/full", "heart1/full"], Looks("3"));
-        Assert.Equal(["finished", "hearts", "heart0/full"], Looks("4"));
+        Assert.Equal(["finished", "hearts", "heart0/full", "best"], Looks("4"));
         Assert.Equal(["unlocked"], Looks("5"));
         Assert.Equal(("", "Clear"), (game.TextOf("chapter_1/levelProgress/slider/text"), game.TextOf("chapter_1/levelProgress/slider/stopText")));
         Assert.Equal("8/9", game.TextOf("chapter_1/heartProgress/slider/text"));
@@ -321,7 +328,7 @@ public sealed class LevelScreenTests : IDisposable
     private string[] Looks(string id)
     {
         var item = game.Find(LevelMediator.LevelItemPrefix + id);
-        string[] parts = ["locked", "unlocked", "finished", "unlockText", "hearts", "heart0/full", "heart1/full", "heart2/full"];
+        string[] parts = ["locked", "unlocked", "finished", "unlockText", "hearts", "heart0/full", "heart1/full", "heart2/full", "best"];
         return parts.Where(p => (p.StartsWith("heart", StringComparison.Ordinal) && p != "hearts" ? item.FindPath("hearts/" + p) : item.FindPath(p))!.ActiveInHierarchy).ToArray();
     }
 

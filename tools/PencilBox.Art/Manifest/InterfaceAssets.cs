@@ -26,6 +26,9 @@ public static class InterfaceAssets
             (ButtonIcon.Play, "btn_play", "#46A758", "main menu: start playing"),
             (ButtonIcon.Subjects, "btn_subjects", "#E86AA6", "main menu: subject selection"),
             (ButtonIcon.Video, "btn_video", "#8E4EC6", "unlock dialog: watch a video"),
+            (ButtonIcon.Redo, "btn_redo", "#3E7BDB", "game screen: redo an undone step"),
+            (ButtonIcon.Hint, "btn_hint", "#2BA6A0", "game screen: open the hint ladder (distance, pencil, one step)"),
+            (ButtonIcon.Stats, "btn_stats", "#8E4EC6", "level selection: open the statistics"),
         };
         foreach (var (icon, name, colour, use) in buttons)
         {

@@ -15,4 +15,7 @@ public enum ButtonIcon
     Play,
     Subjects,
     Video,
+    Redo,
+    Hint,
+    Stats,
 }

@@ -53,6 +53,31 @@ public static class ButtonPainter
             case ButtonIcon.Undo:
                 CurvedArrow(c);
                 break;
+            case ButtonIcon.Redo:
+                c.Save();
+                c.Scale(-1, 1);
+                CurvedArrow(c);
+                c.Restore();
+                break;
+            case ButtonIcon.Hint:
+                // A magnifying glass: a closer look, not the whole answer.
+                Ink.Line(c, 10, 10, 32, 32, Symbol, 15);
+                using (var lens = Shapes.Circle(-8, -8, 24))
+                {
+                    Ink.Stroke(c, lens, Symbol, 11);
+                }
+
+                Ink.Circle(c, -8, -8, 6, Symbol);
+                break;
+            case ButtonIcon.Stats:
+                foreach (var (x, height) in new[] { (-26f, 28f), (0f, 50f), (26f, 38f) })
+                {
+                    using var bar = Shapes.RoundRect(x - 9, 30 - height, 18, height, 4);
+                    Ink.Fill(c, bar, Symbol);
+                }
+
+                Ink.Line(c, -38, 34, 38, 34, Symbol, 6);
+                break;
             case ButtonIcon.Reset:
                 CircleArrow(c);
                 break;

@@ -11,8 +11,8 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
-/// The six buttons of the game screen and the confirmation dialog of a tip. While moves replay, undo, reset and
-/// tips are out of use (greyed, their keys dead): they would change the layout under the replay or buy it twice.
+/// The eight buttons of the game screen and the confirmation dialog of a tip. While moves replay, undo, redo, reset,
+/// hints and tips are out of use (greyed, their keys dead): they would change the layout under the replay or buy help twice.
 /// </summary>
 public sealed class ButtonsMediator : Mediator
 {
@@ -31,6 +31,7 @@ public sealed class ButtonsMediator : Mediator
     {
         Log.Info("ButtonsMediator is register");
         gameManager.turnStepBackButton.OnClick.AddListener(() => SendNotification(TurnStepBackCommand.NAME));
+        gameManager.redoButton.OnClick.AddListener(() => SendNotification(RedoCommand.NAME));
         gameManager.resetButton.OnClick.AddListener(() => SendNotification(ResetChessesCommand.NAME));
         gameManager.tips.OnClick.AddListener(OnTipsButtonClicked);
         gameManager.selectLevelButton.OnClick.AddListener(() =>
@@ -54,7 +55,7 @@ public sealed class ButtonsMediator : Mediator
     private void LockForReplay()
     {
         // What was already out of use (the tutorial's buttons) stays so afterwards.
-        lockedDuringReplay = [.. new[] { gameManager.turnStepBackButton, gameManager.resetButton, gameManager.tips }.Select(b => (b, b.Interactable))];
+        lockedDuringReplay = [.. new[] { gameManager.turnStepBackButton, gameManager.redoButton, gameManager.resetButton, gameManager.hintButton, gameManager.tips }.Select(b => (b, b.Interactable))];
         foreach (var (button, _) in lockedDuringReplay)
         {
             button.Interactable = false;

@@ -22,6 +22,8 @@ public sealed class GameKeys : Component
         (Key.Escape, KeyModifiers.None, gameManager.returnBack),
         (Key.Z, KeyModifiers.Control, gameManager.turnStepBackButton),
         (Key.Backspace, KeyModifiers.None, gameManager.turnStepBackButton),
+        (Key.Y, KeyModifiers.Control, gameManager.redoButton),
+        (Key.Z, KeyModifiers.Control | KeyModifiers.Shift, gameManager.redoButton),
         (Key.R, KeyModifiers.None, gameManager.resetButton),
         (Key.H, KeyModifiers.None, gameManager.tips),
     ];

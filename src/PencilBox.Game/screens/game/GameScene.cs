@@ -24,7 +24,7 @@ public static class GameScene
     public const string OpenHelpWindow = "OpenHelpWindow";
 
     public const float BoardX = 360f;
-    public const float BoardY = 650f;
+    public const float BoardY = 634f;
 
     /// <summary>The board picture's side and the side of its 6 x 6 grid inside the frame, canvas units.</summary>
     public const float BoardSide = 660f;
@@ -46,14 +46,18 @@ public static class GameScene
         var returnBack = Widgets.IconButton(canvas, "returnBack", resources, "Textures/UI/btn_back", 70, 1210);
         var helpButton = Widgets.IconButton(canvas, "helpButton", resources, "Textures/UI/btn_help", 650, 1210);
 
-        var currentLevel = HudText(canvas, resources, "currentLevel", 135);
-        var currentSteps = HudText(canvas, resources, "currentSteps", 360);
-        var minSteps = HudText(canvas, resources, "minSteps", 585);
+        var currentLevel = HudText(canvas, resources, "currentLevel", 0);
+        var currentSteps = HudText(canvas, resources, "currentSteps", 1);
+        var minSteps = HudText(canvas, resources, "minSteps", 2);
+        var bestSteps = HudText(canvas, resources, "bestSteps", 3);
+        var heartBudget = HeartBudgetView.Build(canvas, resources, 360, BoardY + (BoardSide / 2f) + 38f);
 
-        var turnStepBack = BottomButton(canvas, resources, "turnStepBackButton", "Textures/UI/btn_undo", TextKeys.Game.Undo, 120);
-        var reset = BottomButton(canvas, resources, "resetButton", "Textures/UI/btn_reset", TextKeys.Game.Reset, 280);
-        var tips = BottomButton(canvas, resources, "tips", "Textures/UI/btn_tip", TextKeys.Game.Tips, 440);
-        var selectLevel = BottomButton(canvas, resources, "selectLevelButton", "Textures/UI/btn_levels", TextKeys.Game.SelectLevel, 600);
+        var turnStepBack = BottomButton(canvas, resources, "turnStepBackButton", "Textures/UI/btn_undo", TextKeys.Game.Undo, 0);
+        var redo = BottomButton(canvas, resources, "redoButton", "Textures/UI/btn_redo", TextKeys.Game.Redo, 1);
+        var reset = BottomButton(canvas, resources, "resetButton", "Textures/UI/btn_reset", TextKeys.Game.Reset, 2);
+        var hint = BottomButton(canvas, resources, "hintButton", "Textures/UI/btn_hint", TextKeys.Game.Hint, 3);
+        var tips = BottomButton(canvas, resources, "tips", "Textures/UI/btn_tip", TextKeys.Game.Tips, 4);
+        var selectLevel = BottomButton(canvas, resources, "selectLevelButton", "Textures/UI/btn_levels", TextKeys.Game.SelectLevel, 5);
 
         var chesses = Widgets.Screen(canvas, "Chesses");
         var victoryWindow = VictoryWindow.Build(canvas, resources);
@@ -77,6 +81,8 @@ public static class GameScene
             background = background,
             resetButton = reset,
             turnStepBackButton = turnStepBack,
+            redoButton = redo,
+            hintButton = hint,
             selectLevelButton = selectLevel,
             returnBack = returnBack,
             tips = tips,
@@ -86,6 +92,8 @@ public static class GameScene
             currentLevel = currentLevel,
             currentSteps = currentSteps,
             minSteps = minSteps,
+            bestSteps = bestSteps,
+            heartBudget = heartBudget,
             gameRes = gameRes,
             victoryWindow = victoryWindow,
         });
@@ -103,19 +111,27 @@ public static class GameScene
         return board;
     }
 
-    private static Text HudText(SceneObject canvas, ResourceLibrary resources, string name, float x)
+    // Four counters in a row above the board, six buttons in a row below it.
+    private const float HudY = 1089f;
+    private const float HudStride = 174f;
+    private const float ButtonY = 215f;
+    private const float ButtonStride = 118f;
+
+    private static Text HudText(SceneObject canvas, ResourceLibrary resources, string name, int slot)
     {
-        var panel = Widgets.Box(canvas, name + "Panel", x, 1068, 200, 116);
+        var x = 360f + ((slot - 1.5f) * HudStride);
+        var panel = Widgets.Box(canvas, name + "Panel", x, HudY, 164, 104);
         panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        return Widgets.Box(panel, name, x, 1068, 190, 106).AddLabel("", 32, Ink);
+        return Widgets.Box(panel, name, x, HudY, 156, 96).AddLabel("", 30, Ink);
     }
 
-    private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string captionKey, float x)
+    private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string captionKey, int slot)
     {
-        var button = Widgets.IconButton(canvas, name, resources, picture, x, 225, 112);
-        var label = Widgets.Box(button.Owner, "caption", x, 142, 104, 44);
+        var x = 360f + ((slot - 2.5f) * ButtonStride);
+        var button = Widgets.IconButton(canvas, name, resources, picture, x, ButtonY, 100);
+        var label = Widgets.Box(button.Owner, "caption", x, ButtonY - 83, 108, 44);
         label.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(label, "text", x, 144, 100, 40).AddKeyedLabel(captionKey, 28, Ink);
+        Widgets.Box(label, "text", x, ButtonY - 81, 104, 40).AddKeyedLabel(captionKey, 28, Ink);
         return button;
     }
 }

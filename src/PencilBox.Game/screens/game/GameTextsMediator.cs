@@ -7,7 +7,10 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The level line, the step counter (marked while the layout is a dead end) and the minimum-steps line of the game screen.</summary>
+/// <summary>
+/// The level line, the step counter (marked while the layout is a dead end), the minimum-steps and best-record lines
+/// and the heart budget of the game screen. The best record is read again after a win, which may have improved it.
+/// </summary>
 public sealed class GameTextsMediator : Mediator
 {
     public const string NAME = "GameTextsMediator";
@@ -25,17 +28,24 @@ public sealed class GameTextsMediator : Mediator
 
     private Engine.Rendering.Color stepsColor;
 
-    public override IReadOnlyList<string> ListInterests() => [GameProxy.STEPCHANGED, GameProxy.GAMERESET, GameProxy.DEADEND];
+    private Level level = null!;
+
+    public override IReadOnlyList<string> ListInterests() => [GameProxy.STEPCHANGED, GameProxy.GAMERESET, GameProxy.DEADEND, GameProxy.VICTORY];
 
     public override void HandleNotification(Notification notification)
     {
-        if (notification.Name == GameProxy.DEADEND)
+        switch (notification.Name)
         {
-            gameManager.currentSteps.Color = (bool)notification.Body! ? DeadEndColor : stepsColor;
-            return;
+            case GameProxy.DEADEND:
+                gameManager.currentSteps.Color = (bool)notification.Body! ? DeadEndColor : stepsColor;
+                break;
+            case GameProxy.VICTORY:
+                SetBestSteps();
+                break;
+            default:
+                SetCurrentSteps(notification.Name == GameProxy.STEPCHANGED ? (int)notification.Body! : 0);
+                break;
         }
-
-        SetCurrentSteps(notification.Name == GameProxy.STEPCHANGED ? (int)notification.Body! : 0);
     }
 
     public override void OnRegister()
@@ -44,11 +54,28 @@ public sealed class GameTextsMediator : Mediator
         stepsColor = gameManager.currentSteps.Color;
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var id = levels.GetCurrentLevel();
-        var level = levels.GetLevel(id)!;
+        level = levels.GetLevel(id)!;
         gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, id);
         SetCurrentSteps(0);
         gameManager.minSteps.SetKey(TextKeys.Game.MinSteps, level.GetMinStep());
+        SetBestSteps();
     }
 
-    public void SetCurrentSteps(int num) => gameManager.currentSteps.SetKey(TextKeys.Game.CurrentSteps, num);
+    public void SetCurrentSteps(int num)
+    {
+        gameManager.currentSteps.SetKey(TextKeys.Game.CurrentSteps, num);
+        gameManager.heartBudget.Show(level, num);
+    }
+
+    private void SetBestSteps()
+    {
+        if (level.bestSteps > 0)
+        {
+            gameManager.bestSteps.SetKey(TextKeys.Game.BestSteps, level.bestSteps);
+        }
+        else
+        {
+            gameManager.bestSteps.SetKey(TextKeys.Game.NoBestSteps);
+        }
+    }
 }

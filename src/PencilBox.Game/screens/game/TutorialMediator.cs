@@ -50,6 +50,8 @@ public sealed class TutorialMediator : ChessesMediator
         PlayTutorial(GetCurrentStep()!);
         gameManager.resetButton.Interactable = false;
         gameManager.turnStepBackButton.Interactable = false;
+        gameManager.redoButton.Interactable = false;
+        gameManager.hintButton.Interactable = false;
         gameManager.selectLevelButton.Interactable = false;
         gameManager.tips.Interactable = false;
     }

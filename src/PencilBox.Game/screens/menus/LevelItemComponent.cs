@@ -1,10 +1,14 @@
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Ui;
+using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>One level button: its number, icon and one of the looks locked, unlocked, finished with hearts, or offered for unlocking.</summary>
+/// <summary>
+/// One level button: its number, icon and one of the looks locked, unlocked, finished with hearts and best record, or
+/// offered for unlocking.
+/// </summary>
 public sealed class LevelItemComponent : Component
 {
     public event Action<string>? onLevelClicked;
@@ -18,6 +22,7 @@ public sealed class LevelItemComponent : Component
     public SceneObject? hearts;
     public Image? headIcon;
     public Image? bgIcon;
+    public Text? bestText;
 
     public void SetUnlocked()
     {
@@ -47,6 +52,16 @@ public sealed class LevelItemComponent : Component
     }
 
     public void UnlockHearts() => hearts?.Show();
+
+    /// <summary>Shows the level's best record, the fewest <paramref name="steps"/> of any win, on the button.</summary>
+    public void ShowBestSteps(int steps)
+    {
+        if (bestText != null)
+        {
+            bestText.SetKey(TextKeys.Levels.BestSteps, steps);
+            bestText.Owner.Parent?.Show();
+        }
+    }
 
     /// <summary>Fills the first <paramref name="num"/> heart slots.</summary>
     public void ClaimHeart(int num)

@@ -9,8 +9,8 @@ namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
 /// "Prefabs/LevelItem": a level button 160 × 190 (drawn around its centre) with its number badge, the icon on the
-/// subject's button background, the three looks, the unlock offer and three heart slots. It starts locked, with
-/// the offer and the hearts hidden.
+/// subject's button background, the three looks, the unlock offer, three heart slots and the best record. It starts
+/// locked, with the offer, the hearts and the record hidden.
 /// </summary>
 public static class LevelItemTemplate
 {
@@ -56,6 +56,11 @@ public static class LevelItemTemplate
         }
 
         item.hearts.Hide();
+
+        var best = Widgets.Box(root, "best", 40, 76, 84, 40);
+        best.AddPicture(resources, "Textures/UI/button_orange", MenuLook.Gold, sliced: true).RaycastTarget = false;
+        item.bestText = Widgets.Box(best, "text", 40, 78, 80, 36).AddLabel("", 22, MenuLook.Paper);
+        best.Hide();
         root.AddComponent<Button>();
         root.AddComponent(item);
     }

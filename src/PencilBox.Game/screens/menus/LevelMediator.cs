@@ -179,6 +179,10 @@ public sealed class LevelMediator : Mediator
             item.SetFinished();
             item.UnlockHearts();
             item.ClaimHeart(level.heart);
+            if (level.bestSteps > 0)
+            {
+                item.ShowBestSteps(level.bestSteps);
+            }
         }
         else if (level.isUnlocked)
         {
