@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Editor;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
@@ -30,10 +31,28 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
         hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
 
-        var proxy = new GameProxy { Data = new LevelBuilder().CreateGame(levelId) };
+        var builder = new LevelBuilder();
+        var proxy = new GameProxy { Data = CustomGame(levelId, builder) ?? builder.CreateGame(levelId) };
         proxy.BindDelegate();
         hub.RegisterProxy(proxy);
 
         hub.RootMediators.Register(hub, RootMediatorNames.GameMediator);
+    }
+
+    /// <summary>The game of a level the player built, or null when the id names none.</summary>
+    private Puzzle.Game? CustomGame(string levelId, LevelBuilder builder)
+    {
+        if (Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME)?.LayoutOf(levelId) is not { } layout)
+        {
+            return null;
+        }
+
+        var palette = EditorPalette.FromCatalogue(builder.ChessCatalogue);
+        if (palette.FindMissingKind(layout) is { } missing)
+        {
+            throw new CatalogueException(builder.ChessCatalogue.Catalogue, $"level \"{levelId}\"", missing);
+        }
+
+        return builder.CreateGame(layout, palette.KindsOf(layout)!);
     }
 }

@@ -62,9 +62,21 @@ public sealed class LoadGameCommand : Command
         var group = new LevelGroup();
         group.AddLevels(CreateLevelFromJson());
         Log.Info("levels .cout" + group.levels.Count);
+        var custom = LoadCustomLevels(proxy.Folder, group.levels.Select(l => l.GetStage()).DefaultIfEmpty(0).Max() + 1);
+        group.AddLevels(custom.Levels.levels.Select(custom.ToLevel));
         group.Update(saved);
         proxy.Data = group;
         proxy.BindDelegate();
+    }
+
+    /// <summary>The player's own levels, which join the level list as the chapter after the catalogue's.</summary>
+    private CustomLevelsProxy LoadCustomLevels(SaveFolder folder, int chapter)
+    {
+        var saved = SaveKinds.CustomLevels.Load(folder);
+        var proxy = Registered(() => new CustomLevelsProxy(folder), CustomLevelsProxy.NAME);
+        proxy.Data = saved;
+        proxy.Chapter = chapter;
+        return proxy;
     }
 
     private SubjectProxy LoadSubjectData(SaveFolder folder)

@@ -7,7 +7,8 @@ namespace PencilBox.Game.Persistence;
 /// Loading and saving through a kind gives every file the same container, damage handling and atomic writes.
 /// </summary>
 /// <param name="logPrefix">Put before the load's log lines ("Tutorial " gives "Tutorial data exist and loaded").</param>
-public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string logPrefix = "") : ISaveKind
+/// <param name="findProblem">What makes a record that reads well still no record of this kind, or null; such a file is damaged.</param>
+public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string logPrefix = "", Func<T, string?>? findProblem = null) : ISaveKind
     where T : class
 {
     public string FileName { get; } = fileName;
@@ -30,7 +31,8 @@ public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string l
         Log.Info(logPrefix + "data exist and loaded");
         try
         {
-            return saves.LoadFromJson(FileName);
+            var record = saves.LoadFromJson(FileName);
+            return findProblem?.Invoke(record) is { } problem ? throw new SaveFileException(Path.Combine(folder.Path, FileName), problem) : record;
         }
         catch (SaveFileException e)
         {

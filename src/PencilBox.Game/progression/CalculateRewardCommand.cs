@@ -5,8 +5,8 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Progression;
 
 /// <summary>
-/// After a win: records the hearts and the best step count, pays 5 for each heart the level's best rose by, finishes
-/// the level and unlocks the next.
+/// After a win: records the hearts and the best step count, pays 5 for each heart the level's best rose by (not on a
+/// level the player built), finishes the level and unlocks the next.
 /// </summary>
 public sealed class CalculateRewardCommand : Command
 {
@@ -29,7 +29,13 @@ public sealed class CalculateRewardCommand : Command
         var steps = game.GetStepsCount();
         level.SetBestSteps(steps);
         var gain = levels.CalculateHearts(level, steps);
-        gameRes.Plus(gain * RewardPerHeart);
+
+        // A level the player built pays nothing: a one-move level saved and won again and again would mint coins.
+        if (!CustomLevels.IsCustomId(level.id))
+        {
+            gameRes.Plus(gain * RewardPerHeart);
+        }
+
         levels.LevelFinished(level.id);
     }
 }

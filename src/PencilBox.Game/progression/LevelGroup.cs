@@ -23,6 +23,13 @@ public sealed class LevelGroup : IJsonOnDeserialized
 
     public void AddLevels(IEnumerable<Level> newLevels) => levels.AddRange(newLevels);
 
+    /// <summary>Takes the level of that id out of the list (a deleted custom level).</summary>
+    public void RemoveLevel(string id)
+    {
+        levels.RemoveAll(l => l.id == id);
+        index = null;
+    }
+
     /// <summary>The first level with this id, or null; as quick in a catalogue of any size.</summary>
     public Level? GetLevel(string id) => Index.ById.GetValueOrDefault(id);
 

@@ -31,8 +31,25 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
             throw new CatalogueException(levels.Catalogue, $"level \"{levelId}\"", "the level id is not a decimal integer");
         }
 
+        return NewGame(CreateChesses(level));
+    }
+
+    /// <summary>The game of a layout whose pencil <c>i</c> is of kind <paramref name="kinds"/>[i] (a level the player built).</summary>
+    public Game CreateGame(Layout layout, IReadOnlyList<string> kinds)
+    {
+        var chesses = layout.Pencils.Select((pencil, i) =>
+        {
+            var chess = CreateChess(kinds[i], (i + 1).ToString(CultureInfo.InvariantCulture));
+            chess.Position = [pencil.Col, pencil.Row];
+            return chess;
+        });
+        return NewGame(chesses.ToList());
+    }
+
+    private static Game NewGame(List<Chess> chesses)
+    {
         var game = new Game(BoardWidth, BoardHeight);
-        game.SetChesses(CreateChesses(level));
+        game.SetChesses(chesses);
         game.SetExitPosition(ExitCol, ExitRow);
         return game;
     }

@@ -22,10 +22,10 @@ public sealed class LoadGameCommandTests : IDisposable
 
         Assert.Equal(
         [
-            "LoadGameCommand", "data is null and created", "data id 1", "levels .cout5",
+            "LoadGameCommand", "data is null and created", "data id 1", "levels .cout5", "Custom levels data is null and created",
             "data is null and created", "subjectGroup.subjects.Count3", "data is null and created", "Tutorial data is null and created",
         ], log.Lines);
-        Assert.Equal(4, log.LinesAt(LogLevel.Error).Count());
+        Assert.Equal(5, log.LinesAt(LogLevel.Error).Count());
         Assert.Equal(["1"], progress.Levels.levels.Where(l => l.isUnlocked).Select(l => l.id));
         Assert.Equal("1", progress.Levels.GetCurrentLevel());
         Assert.Equal(["1"], progress.Subjects.subjects.Where(s => s.isUnlocked).Select(s => s.id));

@@ -1,0 +1,71 @@
+using PencilBox.Game.Persistence;
+using PencilBox.Hub;
+
+namespace PencilBox.Game.Progression;
+
+/// <summary>
+/// Holds the player's own levels for the whole run and keeps them in step with the level list, where they form
+/// a chapter of their own after the catalogue's (always unlocked, hearts against the proven minimum).
+/// </summary>
+public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
+{
+    public const string NAME = "CustomLevelsProxy";
+
+    /// <summary>Custom levels use the icon of the first level's sheet.</summary>
+    private const string AtlasName = "_1";
+    private const string IconName = "0";
+
+    public SaveFolder Folder { get; } = saveFolder;
+
+    /// <summary>The chapter (stage) the custom levels form in the level list: the one after the catalogue's last.</summary>
+    public int Chapter { get; set; } = 1;
+
+    public CustomLevels Levels => (CustomLevels)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
+
+    public bool IsFull => Levels.levels.Count >= CustomLevels.MaxLevels;
+
+    /// <summary>The level-list record of a custom level.</summary>
+    public Level ToLevel(CustomLevel level) => new(level.id, Chapter, 0, 0, level.minStep, AtlasName, IconName, isUnlocked: true);
+
+    /// <summary>The layout of a custom level, or null for an id that is none.</summary>
+    public Layout? LayoutOf(string levelId) =>
+        Levels.Get(levelId) is { } level ? ShareCode.Decode(level.code, out _) : null;
+
+    /// <summary>The custom level's place among them, counted from 1 (its number on screen), or 0.</summary>
+    public int NumberOf(string levelId) => Levels.levels.FindIndex(l => l.id == levelId) + 1;
+
+    /// <summary>Saves a proven layout as a new level at the end of the chapter; null when the chapter is full.</summary>
+    public Level? Add(Layout layout, int minStep)
+    {
+        if (IsFull)
+        {
+            return null;
+        }
+
+        var level = ToLevel(Levels.Add(ShareCode.Encode(layout), minStep));
+        var levelProxy = Facade.Require<LevelProxy>(LevelProxy.NAME);
+        levelProxy.Levels.AddLevel(level);
+        SaveWith(levelProxy);
+        return level;
+    }
+
+    /// <summary>Deletes a custom level and its progress.</summary>
+    public void Remove(string levelId)
+    {
+        if (Levels.levels.RemoveAll(l => l.id == levelId) == 0)
+        {
+            return;
+        }
+
+        var levelProxy = Facade.Require<LevelProxy>(LevelProxy.NAME);
+        levelProxy.Levels.RemoveLevel(levelId);
+        SaveWith(levelProxy);
+    }
+
+    private void SaveWith(LevelProxy levelProxy)
+    {
+        using var batch = Folder.Batch();
+        SaveKinds.CustomLevels.Save(Folder, Levels);
+        levelProxy.SaveData();
+    }
+}
