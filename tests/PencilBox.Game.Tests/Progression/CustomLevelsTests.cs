@@ -59,6 +59,8 @@ public sealed class CustomLevelsTests : IDisposable
 
         Custom.Remove(first.id);
         var second = Custom.Add(blocked, minStep: 2)!;
+        Assert.Null(progress.Levels.GetLevel(first.id));
+        Assert.Same(second, progress.Levels.GetLevel(second.id));
         progress.Send(LoadGameCommand.NAME);
 
         Assert.Null(progress.Levels.GetLevel(first.id));
