@@ -7,7 +7,7 @@ using PencilBox.Engine.Ui;
 namespace PencilBox.Engine.Hosting;
 
 /// <summary>
-/// One frame, the same in every host: read input, route the pointer, update the scenes, record the drawing.
+/// One frame, the same in every host: read input, route the pointer and the keys, update the scenes, record the drawing.
 /// The host supplies the frame's duration; nothing here reads a clock.
 /// </summary>
 public sealed class FrameLoop
@@ -30,6 +30,8 @@ public sealed class FrameLoop
     public SceneManager Scenes { get; }
 
     public PointerDispatcher Pointer { get; } = new();
+
+    public KeyDispatcher Keys { get; } = new();
 
     /// <summary>The drawing of the last frame.</summary>
     public DrawList DrawList => current;
@@ -58,11 +60,20 @@ public sealed class FrameLoop
         Scenes.Input.Apply(frame, pixelsPerInch, pixelsPerInch / viewport.Scale);
         try
         {
-            Pointer.Process(Scenes.Input, Scenes.DrawRoots());
+            Pointer.Process(Scenes.Input, Scenes.DrawRoots, Time.TotalSeconds);
         }
         catch (Exception error)
         {
             Scenes.ReportError(error, "pointer event handler");
+        }
+
+        try
+        {
+            Keys.Process(Scenes.Input, Scenes.DrawRoots);
+        }
+        catch (Exception error)
+        {
+            Scenes.ReportError(error, "key handler");
         }
 
         Scenes.Update(Time);

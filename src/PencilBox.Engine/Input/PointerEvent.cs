@@ -25,6 +25,9 @@ public sealed class PointerEvent
     /// <summary>For a wheel event, the notches turned (positive away from the user); 0 otherwise.</summary>
     public float WheelMove { get; init; }
 
+    /// <summary>The frame clock's seconds at the frame that delivered the event.</summary>
+    public double Time { get; init; }
+
     /// <summary>Where the pointer went down.</summary>
     public Vector2 PressPosition { get; }
 

@@ -2,11 +2,14 @@ using System.Numerics;
 
 namespace PencilBox.Engine.Input;
 
-/// <summary>Input a test scripts: the state set here is what the next frames read. Positions in canvas units.</summary>
+/// <summary>
+/// Input a test scripts: the presses and releases made here, in order, and the state they leave are what the next
+/// frame reads, so a press and its release may fall within one frame as they can in a window. Positions in canvas units.
+/// </summary>
 public sealed class ScriptedInput : IInputSource
 {
     private readonly HashSet<Key> keysDown = new();
-    private readonly List<Key> keysPressed = new();
+    private readonly List<InputEvent> events = new();
     private Vector2 position;
     private bool down;
     private float wheel;
@@ -19,9 +22,14 @@ public sealed class ScriptedInput : IInputSource
     {
         position = at;
         down = true;
+        events.Add(new InputEvent.PointerPress(at));
     }
 
-    public void ReleasePointer() => down = false;
+    public void ReleasePointer()
+    {
+        down = false;
+        events.Add(new InputEvent.PointerRelease(position));
+    }
 
     /// <summary>Turns the wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
     public void TurnWheel(float notches) => wheel += notches;
@@ -30,7 +38,7 @@ public sealed class ScriptedInput : IInputSource
     {
         if (keysDown.Add(key))
         {
-            keysPressed.Add(key);
+            events.Add(new InputEvent.KeyPress(key, ModifierKeys.Held(keysDown.Contains)));
         }
     }
 
@@ -38,8 +46,8 @@ public sealed class ScriptedInput : IInputSource
 
     public InputFrame Read(Func<Vector2, Vector2> screenToCanvas)
     {
-        var frame = new InputFrame(position, down, new HashSet<Key>(keysDown), keysPressed.ToArray()) { WheelMove = wheel };
-        keysPressed.Clear();
+        var frame = new InputFrame(position, down, new HashSet<Key>(keysDown), events.ToArray()) { WheelMove = wheel };
+        events.Clear();
         wheel = 0f;
         return frame;
     }

@@ -8,6 +8,7 @@ namespace PencilBox.Engine.Objects;
 /// (or, on an inactive object, when it first becomes active), <see cref="Start"/> before its first frame,
 /// <see cref="Update"/> once per frame while it and its object are active, <see cref="OnDestroy"/> once.
 /// Pointer handlers return true when they took the event; an unhandled event goes on to the parent object.
+/// Key handlers return true too; an unhandled key goes on to the next object down the drawing order.
 /// </summary>
 public abstract class Component
 {
@@ -53,6 +54,28 @@ public abstract class Component
 
     /// <summary>The mouse wheel turned over this object (<see cref="PointerEvent.WheelMove"/>).</summary>
     protected internal virtual bool OnScroll(PointerEvent e) => false;
+
+    /// <summary>
+    /// A key went down. Keys are offered top-most object first (the one drawn last) and stop at the first handler
+    /// that returns true; while a modal panel is shown, only it, the dialog that holds it and what is drawn after it hear them.
+    /// </summary>
+    protected internal virtual bool OnKeyDown(KeyEvent e) => false;
+
+    /// <summary>
+    /// For screen-wide gestures: every press of the pointer, wherever it lands, after the press's own routing, unless
+    /// a modal panel shown above this object blocks it. True follows that press: its moves and its release come here too.
+    /// </summary>
+    protected internal virtual bool OnScreenPointerDown(PointerEvent e) => false;
+
+    /// <summary>The followed press moved.</summary>
+    protected internal virtual void OnScreenPointerMove(PointerEvent e)
+    {
+    }
+
+    /// <summary>The followed press ended.</summary>
+    protected internal virtual void OnScreenPointerUp(PointerEvent e)
+    {
+    }
 
     protected internal virtual void Awake()
     {

@@ -4,9 +4,9 @@ using PencilBox.Engine.Objects;
 namespace PencilBox.Engine.Ui;
 
 /// <summary>
-/// Enter clicks a dialog's confirming button and Esc its cancelling one, through the buttons' own click, while
-/// the dialog is the top-most modal: its modal panel (the first in its subtree) has no other shown above it.
-/// The key is used up, so the screen behind does not act on it too.
+/// Enter clicks a dialog's confirming button and Esc its cancelling one, through the buttons' own click. Put it on
+/// the dialog's object, the parent of its modal panel: the key dispatcher then hands it the keys while the dialog
+/// is the top-most modal, and the screen behind hears none of them.
 /// </summary>
 public sealed class DialogKeys : Component
 {
@@ -14,27 +14,7 @@ public sealed class DialogKeys : Component
 
     public Button? Cancel { get; init; }
 
-    protected internal override void Update(FrameTime time)
-    {
-        if (Scene?.Manager is not { } scenes)
-        {
-            return;
-        }
-
-        var modal = Owner.GetComponentInChildren<ModalPanel>()?.Owner ?? Owner;
-        if (PointerDispatcher.IsBehindModal(scenes.DrawRoots(), modal))
-        {
-            return;
-        }
-
-        var input = scenes.Input;
-        if (Confirm is not null && input.TakeKeyPress(Key.Enter))
-        {
-            Confirm.Click();
-        }
-        else if (Cancel is not null && input.TakeKeyPress(Key.Escape))
-        {
-            Cancel.Click();
-        }
-    }
+    protected internal override bool OnKeyDown(KeyEvent e) =>
+        e.Is(Key.Enter) ? Confirm?.Click() ?? false
+        : e.Is(Key.Escape) && (Cancel?.Click() ?? false);
 }

@@ -81,19 +81,8 @@ public sealed class FocusOrder<T>(Func<T, bool>? canFocus = null)
         }
     }
 
-    /// <summary>Tab and Shift+Tab of this frame move the focus; true when one of them did.</summary>
-    public bool HandleKeys(InputState input)
-    {
-        if (input.WasKeyPressed(Key.Tab, KeyModifiers.None))
-        {
-            return Move(1);
-        }
-
-        if (input.WasKeyPressed(Key.Tab, KeyModifiers.Shift))
-        {
-            return Move(-1);
-        }
-
-        return false;
-    }
+    /// <summary>Tab moves the focus on, Shift+Tab back; true when the key was one of them and the focus moved.</summary>
+    public bool HandleKey(KeyEvent e) =>
+        e.Is(Key.Tab) ? Move(1)
+        : e.Is(Key.Tab, KeyModifiers.Shift) && Move(-1);
 }

@@ -5,45 +5,62 @@ using PencilBox.Engine.Objects;
 namespace PencilBox.Engine.Ui;
 
 /// <summary>
-/// Routes the primary pointer to objects. A press goes to the top-most raycast target under the pointer (the one
-/// drawn last), respecting masks and modal panels; each event goes to the first component on that object or its
-/// ancestors that handles it; a turn of the mouse wheel goes the same way to what lies under the pointer. Moving
-/// past <see cref="DragThreshold"/> offers a drag up the same chain; when a component takes it (a scroll view) the
-/// press ends and there is no click. Otherwise releasing over the pressed object clicks it, so a slipping finger
-/// still presses a button.
+/// Routes the primary pointer to objects, every press and release of the frame in the order they happened. A press
+/// goes to the top-most raycast target under the pointer (the one drawn last), respecting masks and modal panels;
+/// each event goes to the first component on that object or its ancestors that handles it; a turn of the mouse
+/// wheel goes the same way to what lies under the pointer. Moving past <see cref="DragThreshold"/> offers a drag up
+/// the same chain; when a component takes it (a scroll view) the press ends and there is no click. Otherwise
+/// releasing over the pressed object clicks it, so a slipping finger still presses a button. Screen-wide gestures
+/// hear each press after that, wherever it lands (<see cref="Component.OnScreenPointerDown"/>).
 /// </summary>
 public sealed class PointerDispatcher
 {
+    private readonly List<Component> gestures = new();
+    private bool isDown;
     private SceneObject? pressed;
     private Component? downHandler;
     private Component? dragHandler;
     private bool dragging;
     private Vector2 pressPosition;
     private Vector2 lastPosition;
+    private double now;
 
     /// <summary>Canvas units the pointer must move while down before a drag begins.</summary>
     public float DragThreshold { get; set; } = 12f;
 
-    public void Process(InputState input, IEnumerable<SceneObject> roots)
+    /// <param name="roots">The roots to hit-test, asked again for each event: a handler may open or close things.</param>
+    /// <param name="seconds">The frame clock's seconds, handed on in the events.</param>
+    public void Process(InputState input, Func<IEnumerable<SceneObject>> roots, double seconds)
     {
-        var position = input.PointerPosition;
-        if (input.PointerPressed)
+        now = seconds;
+        foreach (var e in input.Events)
         {
-            Press(roots, position);
+            switch (e)
+            {
+                case InputEvent.PointerPress press:
+                    // A second press without a release in between ends the first one where it was.
+                    Release(roots(), lastPosition);
+                    Press(roots(), press.At);
+                    break;
+                case InputEvent.PointerRelease release:
+                    Release(roots(), release.At);
+                    break;
+            }
         }
-        else if (input.IsPointerDown && pressed is not null && position != lastPosition)
+
+        var position = input.PointerPosition;
+        if (!input.IsPointerDown)
+        {
+            Release(roots(), position);
+        }
+        else if (position != lastPosition)
         {
             Move(position);
         }
 
-        if (input.PointerReleased && pressed is not null)
+        if (input.WheelMove != 0f && Raycast(roots(), position) is { } under)
         {
-            Release(roots, position);
-        }
-
-        if (input.WheelMove != 0f && Raycast(roots, position) is { } under)
-        {
-            Deliver(under, (c, e) => c.OnScroll(e), new PointerEvent(under, position, Vector2.Zero, position) { WheelMove = input.WheelMove });
+            Deliver(under, (c, e) => c.OnScroll(e), new PointerEvent(under, position, Vector2.Zero, position) { WheelMove = input.WheelMove, Time = now });
         }
     }
 
@@ -57,51 +74,6 @@ public sealed class PointerDispatcher
         }
 
         return hit;
-    }
-
-    /// <summary>
-    /// True when a shown modal panel is drawn after <paramref name="obj"/> (above it), so that the pointer
-    /// cannot reach it: for input that does not go through hit tests, like a screen-wide gesture.
-    /// </summary>
-    public static bool IsBehindModal(IEnumerable<SceneObject> roots, SceneObject obj)
-    {
-        var seen = false;
-        foreach (var root in roots)
-        {
-            if (ModalAfter(root, obj, ref seen))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool ModalAfter(SceneObject current, SceneObject obj, ref bool seen)
-    {
-        if (!current.ActiveSelf || current.IsDestroyed)
-        {
-            return false;
-        }
-
-        if (current == obj)
-        {
-            seen = true;
-        }
-        else if (seen && current.Components.Any(c => c is ModalPanel && c.Enabled))
-        {
-            return true;
-        }
-
-        foreach (var child in current.Children)
-        {
-            if (ModalAfter(child, obj, ref seen))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static void Visit(SceneObject obj, Vector2 point, Rect? clip, ref SceneObject? hit)
@@ -151,26 +123,51 @@ public sealed class PointerDispatcher
 
     private void Press(IEnumerable<SceneObject> roots, Vector2 position)
     {
-        Reset();
+        isDown = true;
+        pressPosition = position;
+        lastPosition = position;
         pressed = Raycast(roots, position);
+        if (pressed is not null)
+        {
+            downHandler = Deliver(pressed, (c, e) => c.OnPointerDown(e), Event(pressed, position, Vector2.Zero));
+        }
+
+        foreach (var obj in ModalScope.TopmostFirst(roots))
+        {
+            foreach (var component in obj.Components.ToArray())
+            {
+                if (component.IsActiveAndEnabled && component.OnScreenPointerDown(Event(pressed ?? obj, position, Vector2.Zero)))
+                {
+                    gestures.Add(component);
+                }
+            }
+        }
+    }
+
+    private void Move(Vector2 position)
+    {
+        if (!isDown)
+        {
+            return;
+        }
+
+        var delta = position - lastPosition;
+        lastPosition = position;
+        foreach (var gesture in gestures.Where(g => !g.Destroyed))
+        {
+            gesture.OnScreenPointerMove(Event(pressed ?? gesture.Owner, position, delta));
+        }
+
         if (pressed is null)
         {
             return;
         }
 
-        pressPosition = position;
-        lastPosition = position;
-        downHandler = Deliver(pressed, (c, e) => c.OnPointerDown(e), Event(position, Vector2.Zero));
-    }
-
-    private void Move(Vector2 position)
-    {
-        var e = Event(position, position - lastPosition);
-        lastPosition = position;
+        var e = Event(pressed, position, delta);
         if (!dragging && Vector2.Distance(position, pressPosition) >= DragThreshold)
         {
             dragging = true;
-            dragHandler = Deliver(pressed!, (c, ev) => c.OnBeginDrag(ev), e);
+            dragHandler = Deliver(pressed, (c, ev) => c.OnBeginDrag(ev), e);
             if (dragHandler is null)
             {
                 return;
@@ -183,7 +180,7 @@ public sealed class PointerDispatcher
             }
 
             // The way to the threshold counts too, so dragged content stays under the pointer.
-            var sincePress = Event(position, position - pressPosition);
+            var sincePress = Event(pressed, position, position - pressPosition);
             Call(dragHandler, c => c.OnDrag(sincePress));
         }
         else if (dragHandler is not null)
@@ -194,39 +191,54 @@ public sealed class PointerDispatcher
 
     private void Release(IEnumerable<SceneObject> roots, Vector2 position)
     {
+        if (!isDown)
+        {
+            return;
+        }
+
         if (position != lastPosition)
         {
             Move(position);
         }
 
-        var e = Event(position, Vector2.Zero);
-        if (downHandler is not null)
+        if (pressed is not null)
         {
-            Call(downHandler, c => c.OnPointerUp(e));
+            var e = Event(pressed, position, Vector2.Zero);
+            if (downHandler is not null)
+            {
+                Call(downHandler, c => c.OnPointerUp(e));
+            }
+
+            if (dragHandler is not null)
+            {
+                Call(dragHandler, c => c.OnEndDrag(e));
+            }
+
+            if (dragHandler is null && !pressed.IsDestroyed && Raycast(roots, position) is { } over
+                && (over == pressed || over.IsDescendantOf(pressed) || pressed.IsDescendantOf(over)))
+            {
+                Deliver(pressed, (c, ev) => c.OnPointerClick(ev), e);
+            }
         }
 
-        if (dragHandler is not null)
-        {
-            Call(dragHandler, c => c.OnEndDrag(e));
-        }
-
-        if (dragHandler is null && !pressed!.IsDestroyed && Raycast(roots, position) is { } over
-            && (over == pressed || over.IsDescendantOf(pressed) || pressed.IsDescendantOf(over)))
-        {
-            Deliver(pressed, (c, ev) => c.OnPointerClick(ev), e);
-        }
-
+        var up = gestures.ToArray();
         Reset();
+        foreach (var gesture in up.Where(g => !g.Destroyed))
+        {
+            gesture.OnScreenPointerUp(new PointerEvent(gesture.Owner, position, Vector2.Zero, pressPosition) { Time = now });
+        }
     }
 
-    private PointerEvent Event(Vector2 position, Vector2 delta) => new(pressed!, position, delta, pressPosition);
+    private PointerEvent Event(SceneObject target, Vector2 position, Vector2 delta) => new(target, position, delta, pressPosition) { Time = now };
 
     private void Reset()
     {
+        isDown = false;
         pressed = null;
         downHandler = null;
         dragHandler = null;
         dragging = false;
+        gestures.Clear();
     }
 
     private static void Call(Component component, Func<Component, bool> handler)

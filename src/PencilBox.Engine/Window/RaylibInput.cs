@@ -4,11 +4,15 @@ using Raylib_cs;
 
 namespace PencilBox.Engine.Window;
 
-/// <summary>The window's input: the first touch when there is one, else the left mouse button; the keyboard.</summary>
+/// <summary>
+/// The window's input: the first touch when there is one, else the left mouse button; the keyboard. Key presses
+/// come from the window library's queue, so two within one frame both count.
+/// </summary>
 internal sealed class RaylibInput : IInputSource
 {
     private const float DefaultPixelsPerInch = 96f;
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    private bool wasDown;
 
     public float PixelsPerInch { get; private set; } = DefaultPixelsPerInch;
 
@@ -19,23 +23,26 @@ internal sealed class RaylibInput : IInputSource
         (Vector2 position, bool down) = touches > 0
             ? (Raylib.GetTouchPosition(0), true)
             : (Raylib.GetMousePosition(), (bool)Raylib.IsMouseButtonDown(MouseButton.Left));
+        var at = screenToCanvas(position);
 
-        var keysDown = new HashSet<Key>();
-        var keysPressed = new List<Key>();
-        foreach (var key in AllKeys)
+        var events = new List<InputEvent>();
+        if (down != wasDown)
         {
-            if (Raylib.IsKeyDown((KeyboardKey)key))
-            {
-                keysDown.Add(key);
-            }
+            events.Add(down ? new InputEvent.PointerPress(at) : new InputEvent.PointerRelease(at));
+            wasDown = down;
+        }
 
-            if (Raylib.IsKeyPressed((KeyboardKey)key))
+        var keysDown = AllKeys.Where(key => Raylib.IsKeyDown((KeyboardKey)key)).ToHashSet();
+        var modifiers = ModifierKeys.Held(keysDown.Contains);
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (Enum.IsDefined((Key)code))
             {
-                keysPressed.Add(key);
+                events.Add(new InputEvent.KeyPress((Key)code, modifiers));
             }
         }
 
-        return new InputFrame(screenToCanvas(position), down, keysDown, keysPressed) { WheelMove = Raylib.GetMouseWheelMove() };
+        return new InputFrame(at, down, keysDown, events) { WheelMove = Raylib.GetMouseWheelMove() };
     }
 
     // Monitors that report no size, or a size that makes no sense (virtual displays), get the desktop default.

@@ -68,20 +68,4 @@ public sealed class DialogKeysTests
 
         Assert.Equal(["b"], clicks);
     }
-
-    [Fact]
-    public void TakenKeyPressIsGoneForLaterReadersOfTheFrame()
-    {
-        var (host, _) = UiBuilder.Host(_ => { });
-        host.Input.PressKey(Key.LeftControl);
-        host.Input.PressKey(Key.Z);
-        host.Step();
-        var input = host.Scenes.Input;
-
-        Assert.False(input.TakeKeyPress(Key.Z));
-        Assert.True(input.TakeKeyPress(Key.Z, KeyModifiers.Control));
-        Assert.False(input.TakeKeyPress(Key.Z, KeyModifiers.Control));
-        Assert.False(input.WasKeyPressed(Key.Z));
-        Assert.True(input.IsKeyDown(Key.Z));
-    }
 }

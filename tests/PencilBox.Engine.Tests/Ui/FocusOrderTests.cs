@@ -1,6 +1,4 @@
-using PencilBox.Engine.Hosting;
 using PencilBox.Engine.Input;
-using PencilBox.Engine.Resources;
 using PencilBox.Engine.Ui;
 
 namespace PencilBox.Engine.Tests.Ui;
@@ -58,18 +56,13 @@ public sealed class FocusOrderTests
         Assert.Null(focus.Current);
     }
 
-    [Fact]
-    public void ShiftTabIsBackAndModifiersMustMatchExactly()
+    [Theory]
+    [InlineData(KeyModifiers.None, true, "a")]
+    [InlineData(KeyModifiers.Shift, true, "d")]
+    [InlineData(KeyModifiers.Shift | KeyModifiers.Control, false, null)]
+    public void TabIsOnShiftTabIsBackAndModifiersMustMatchExactly(KeyModifiers modifiers, bool moved, string? focused)
     {
-        var host = new HeadlessHost(new ResourceLibrary(Path.GetTempPath()));
-        host.Input.PressKey(Key.RightShift);
-        host.Input.PressKey(Key.Tab);
-        host.Step();
-
-        Assert.True(focus.HandleKeys(host.Scenes.Input));
-        Assert.Equal("d", focus.Current);
-        Assert.Equal(KeyModifiers.Shift, host.Scenes.Input.Modifiers);
-        Assert.False(host.Scenes.Input.WasKeyPressed(Key.Tab, KeyModifiers.None));
-        Assert.False(host.Scenes.Input.WasKeyPressed(Key.Tab, KeyModifiers.Shift | KeyModifiers.Control));
+        Assert.Equal(moved, focus.HandleKey(new KeyEvent(Key.Tab, modifiers)));
+        Assert.Equal(focused, focus.Current);
     }
 }

@@ -26,6 +26,29 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void PressesAndReleasesWithinOneFrameEachCountInOrder()
+    {
+        var clicks = new List<string>();
+        Button? left = null;
+        var (host, _) = UiBuilder.Host(canvas =>
+        {
+            left = UiBuilder.Button("left", canvas, 200, 600, clicks);
+            UiBuilder.Button("right", canvas, 500, 600, clicks);
+        });
+
+        host.Input.PressPointer(new Vector2(200, 600));
+        host.Input.ReleasePointer();
+        host.Input.PressPointer(new Vector2(500, 600));
+        host.Input.ReleasePointer();
+        host.Input.PressPointer(new Vector2(200, 600));
+        host.Input.ReleasePointer();
+        host.Step();
+
+        Assert.Equal(["left", "right", "left"], clicks);
+        Assert.False(left!.IsPressed);
+    }
+
+    [Fact]
     public void ModalPanelBlocksEverythingBehindItButNotWhatIsAbove()
     {
         var clicks = new List<string>();

@@ -27,16 +27,6 @@ public class ChessesMediator : Mediator
     public const float AutoMoveDelaySeconds = 0.5f;
     public const string KeyPencilId = "1";
 
-    // Move codes by solver direction: Left, Right, Up, Down.
-
-    private static readonly (InputKey Key, SwipeDirection Direction)[] MoveKeys =
-    [
-        (InputKey.Left, SwipeDirection.Left), (InputKey.A, SwipeDirection.Left),
-        (InputKey.Right, SwipeDirection.Right), (InputKey.D, SwipeDirection.Right),
-        (InputKey.Up, SwipeDirection.Up), (InputKey.W, SwipeDirection.Up),
-        (InputKey.Down, SwipeDirection.Down), (InputKey.S, SwipeDirection.Down),
-    ];
-
     public readonly BaseMap chessBoardComponent;
     public readonly SwipeGesture swipeGesture;
     public ChessComponent? selectedChess;
@@ -176,45 +166,41 @@ public class ChessesMediator : Mediator
     }
 
     /// <summary>
-    /// The pencil keys of this frame: Tab / Shift+Tab walk the pencils, 1–9 pick one, the arrows and WASD move
-    /// the selected one as a swipe would. Nothing while a tip replays.
+    /// A pencil key: Tab / Shift+Tab walk the pencils, 1–9 pick one, the arrows and WASD move the selected one as a
+    /// swipe would. Nothing while a tip replays. True when the key was one of them.
     /// </summary>
-    public void HandleKeys(InputState input)
+    public bool HandleKey(KeyEvent e)
     {
         if (isAutoGame)
         {
-            return;
+            return false;
         }
 
-        if (!selection.HandleKeys(input))
+        if (selection.HandleKey(e))
         {
-            for (var number = 1; number <= 9; number++)
-            {
-                if (input.WasKeyPressed(InputKey.D0 + number, KeyModifiers.None) && number <= selection.Items.Count)
-                {
-                    selection.Focus(selection.Items[number - 1]);
-                }
-            }
+            return true;
         }
 
-        foreach (var (key, direction) in MoveKeys)
+        var number = e.Key - InputKey.D0;
+        if (e.Modifiers == KeyModifiers.None && number is >= 1 and <= 9)
         {
-            if (input.WasKeyPressed(key, KeyModifiers.None))
-            {
-                RequestMove(selection.Current, direction);
-            }
+            return number <= selection.Items.Count && selection.Focus(selection.Items[number - 1]);
         }
+
+        var swipe = SwipeMoves.SwipeOf(e);
+        if (swipe == SwipeDirection.None)
+        {
+            return false;
+        }
+
+        RequestMove(selection.Current, swipe);
+        return true;
     }
 
     /// <summary>Sends the move a swipe or key asks of <paramref name="chess"/>, when one is allowed now.</summary>
     public void RequestMove(ChessComponent? chess, SwipeDirection direction)
     {
-        if (isAutoGame || chess is null || !AcceptsMove(chess, direction))
-        {
-            return;
-        }
-
-        if (SwipeMoves.DirOf(direction) is not { } dir)
+        if (isAutoGame || chess is null || SwipeMoves.DirOf(direction) is not { } dir || !AcceptsMove(chess, direction))
         {
             return;
         }

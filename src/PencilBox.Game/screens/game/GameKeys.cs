@@ -7,9 +7,9 @@ namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
 /// Keyboard play on the game screen, beside the mouse. A key for a button clicks that button (so a button the
-/// tutorial disables stays deaf to its key too); the pencil keys go to the pencil views' mediator, the way a
-/// swipe does. Nothing reaches the screen while a modal is shown above it: a dialog, the victory or help window,
-/// a scene fade. Those read Enter and Esc themselves.
+/// tutorial or a replay disables stays deaf to its key too); the pencil keys go to the pencil views' mediator, the
+/// way a swipe does. While a modal is shown above the screen (a dialog, the victory or help window, a scene fade)
+/// the key dispatcher hands it nothing; those read Enter and Esc themselves.
 /// </summary>
 public sealed class GameKeys : Component
 {
@@ -28,28 +28,17 @@ public sealed class GameKeys : Component
         (Key.H, KeyModifiers.None, gameManager.tips),
     ];
 
-    protected override void Update(FrameTime time)
+    protected override bool OnKeyDown(KeyEvent e)
     {
-        if (IsCovered())
-        {
-            return;
-        }
-
-        var input = Scene!.Manager.Input;
         foreach (var (key, modifiers, button) in buttonKeys)
         {
-            if (input.TakeKeyPress(key, modifiers))
+            if (e.Is(key, modifiers))
             {
                 button.Click();
+                return true;
             }
         }
 
-        // A button may just have opened a dialog or left the screen (and cleared the game).
-        if (!IsCovered() && gameManager.myFacade.RetrieveMediator(ChessesMediator.NAME) is ChessesMediator chesses)
-        {
-            chesses.HandleKeys(input);
-        }
+        return gameManager.myFacade.RetrieveMediator(ChessesMediator.NAME) is ChessesMediator chesses && chesses.HandleKey(e);
     }
-
-    private bool IsCovered() => Scene?.Manager is not { } scenes || PointerDispatcher.IsBehindModal(scenes.DrawRoots(), Owner);
 }

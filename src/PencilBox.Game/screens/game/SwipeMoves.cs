@@ -1,4 +1,5 @@
 using PencilBox.Engine.Gestures;
+using PencilBox.Engine.Input;
 
 namespace PencilBox.Game.Screens.Game;
 
@@ -12,5 +13,15 @@ public static class SwipeMoves
         SwipeDirection.Up => Dir.Up,
         SwipeDirection.Down => Dir.Down,
         _ => null,
+    };
+
+    /// <summary>The swipe a key stands for: the arrows and WASD, without modifiers; None for any other key.</summary>
+    public static SwipeDirection SwipeOf(KeyEvent e) => e.Modifiers != KeyModifiers.None ? SwipeDirection.None : e.Key switch
+    {
+        Key.Left or Key.A => SwipeDirection.Left,
+        Key.Right or Key.D => SwipeDirection.Right,
+        Key.Up or Key.W => SwipeDirection.Up,
+        Key.Down or Key.S => SwipeDirection.Down,
+        _ => SwipeDirection.None,
     };
 }

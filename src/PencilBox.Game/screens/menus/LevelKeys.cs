@@ -11,7 +11,8 @@ namespace PencilBox.Game.Screens.Menus;
 /// Keyboard on the level selection, beside the mouse: the arrow keys move a glowing focus over the level buttons
 /// (left and right one level, on to the next or previous chapter's page; up and down a row of the page),
 /// PageUp and PageDown turn a chapter; Enter clicks the focused level's button, Esc the back button. The first
-/// arrow focuses the current level when its page is shown. Nothing while a modal is above the screen.
+/// arrow focuses the current level when its page is shown. The key dispatcher hands it nothing while a modal is
+/// above the screen.
 /// </summary>
 public sealed class LevelKeys : Component
 {
@@ -31,42 +32,32 @@ public sealed class LevelKeys : Component
         glow.SetActive(false);
     }
 
-    protected override void Update(FrameTime time)
+    protected override void Update(FrameTime time) => PlaceGlow();
+
+    protected override bool OnKeyDown(KeyEvent e)
     {
-        if (Scene?.Manager is { } scenes && !PointerDispatcher.IsBehindModal(scenes.DrawRoots(), Owner))
+        if (e.Is(Key.Escape))
         {
-            HandleKeys(scenes.Input);
+            return levelManager.turnBackButton.Click();
         }
 
-        PlaceGlow();
-    }
-
-    private void HandleKeys(InputState input)
-    {
-        if (input.TakeKeyPress(Key.Escape))
+        if (Focused is { } focused && e.Is(Key.Enter))
         {
-            levelManager.turnBackButton.Click();
-            return;
-        }
-
-        if (Focused is { } focused && input.TakeKeyPress(Key.Enter))
-        {
-            focused.Click();
-            return;
+            return focused.Click();
         }
 
         var pages = Pages();
         var page = Math.Clamp(Pager.pageView?.currentPageIndex ?? 0, 0, Math.Max(0, pages.Count - 1));
-        var step = Step(input, ColumnsOf(pages, page));
+        var step = Step(e, ColumnsOf(pages, page));
         if (step is not { } move || pages.Count == 0)
         {
-            return;
+            return false;
         }
 
         if (Focused is null || FindFocused(pages) is not var (focusPage, index))
         {
             Focus(pages, page, CurrentLevelIndex(pages[page]) ?? 0);
-            return;
+            return true;
         }
 
         switch (move)
@@ -89,15 +80,17 @@ public sealed class LevelKeys : Component
                 Focus(pages, other, Math.Min(index, pages[other].Count - 1));
                 break;
         }
+
+        return true;
     }
 
-    private static Move? Step(InputState input, int columns) =>
-        input.WasKeyPressed(Key.Left, KeyModifiers.None) ? new Move.Level(-1)
-        : input.WasKeyPressed(Key.Right, KeyModifiers.None) ? new Move.Level(1)
-        : input.WasKeyPressed(Key.Up, KeyModifiers.None) ? new Move.Row(-columns)
-        : input.WasKeyPressed(Key.Down, KeyModifiers.None) ? new Move.Row(columns)
-        : input.WasKeyPressed(Key.PageUp, KeyModifiers.None) ? new Move.Chapter(-1)
-        : input.WasKeyPressed(Key.PageDown, KeyModifiers.None) ? new Move.Chapter(1)
+    private static Move? Step(KeyEvent e, int columns) =>
+        e.Is(Key.Left) ? new Move.Level(-1)
+        : e.Is(Key.Right) ? new Move.Level(1)
+        : e.Is(Key.Up) ? new Move.Row(-columns)
+        : e.Is(Key.Down) ? new Move.Row(columns)
+        : e.Is(Key.PageUp) ? new Move.Chapter(-1)
+        : e.Is(Key.PageDown) ? new Move.Chapter(1)
         : null;
 
     /// <summary>The level buttons page by page, in the order of the pages' grids.</summary>
