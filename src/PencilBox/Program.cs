@@ -27,9 +27,6 @@ catch (ArgumentException error)
     return 2;
 }
 
-using var logFile = new FileLogSink(Path.Combine(DataDirectory.Current, "PencilBox.log"));
-Log.AddSink(logFile);
-Log.Info("data folder " + DataDirectory.Current);
 GameLanguages.UseDefaultUnlessChosen();
 if (language is not null)
 {
@@ -46,14 +43,39 @@ if (size is { } windowed)
     options = options with { Width = windowed.Width, Height = windowed.Height };
 }
 
+// A scripted session reports on the console only; a player at the window is told in the window too.
+var noticeWindow = script is null ? options : null;
+using var folderLock = DataDirectory.Claim();
+if (folderLock.InUse)
+{
+    return StartupFailure.Report(
+        $"the data folder \"{DataDirectory.Current}\" is in use by another running copy of the game",
+        SaveMessages.InUse(DataDirectory.Current),
+        StartupFailure.FolderInUse,
+        noticeWindow);
+}
+
+// Without a usable data folder there is no log file either; the game still starts and says why on its first screen.
+using var logFile = folderLock.Problem is null ? FileLogSink.TryOpen(Path.Combine(DataDirectory.Current, "PencilBox.log")) : null;
+if (logFile is not null)
+{
+    Log.AddSink(logFile);
+}
+
+Log.Info("data folder " + DataDirectory.Current);
+if (StartupCheck.FindFault() is { } fault)
+{
+    return StartupFailure.Report(fault, fault, StartupFailure.BadContent, noticeWindow);
+}
+
 if (script is not null)
 {
     // The session's own lines are the console's; the game's log goes to the file only.
-    Log.SetSinks(logFile);
+    Log.SetSinks(logFile is null ? [] : [logFile]);
     return SessionRun.Run(script, headless, options);
 }
 
-if (size is null)
+if (size is null && folderLock.Problem is null)
 {
     // A size asked for on the command line wins over the one remembered.
     options = options with { PlacementFile = Path.Combine(DataDirectory.Current, "window.json") };

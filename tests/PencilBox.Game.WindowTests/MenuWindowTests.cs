@@ -48,6 +48,29 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void LevelSelectionTellsWhenTheDataFolderCannotBeUsed()
+    {
+        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey, SaveDisk.Instance, $"Read-only file system : '{game.DataFolder}'");
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder));
+        game.StartFromLoading();
+        game.Step(2);
+        Shot("levels_data_folder_unusable");
+    }
+
+    [Fact]
+    public void StartupNoticeOfBadSettings()
+    {
+        var closed = false;
+        NoticeScene.Register(game.Scenes, "settings \"content/settings.json\": member \"saveKey\" must be a string of 32 ASCII characters", () => closed = true);
+        game.Scenes.LoadScene(NoticeScene.Name);
+        game.Step(2);
+        Shot("startup_bad_settings");
+
+        game.Click("closeButton");
+        Assert.True(closed);
+    }
+
+    [Fact]
     public void LevelSelectionByKeyboard()
     {
         game.StartFromLoading(g => g.Levels.Win(3, 2, 1));

@@ -2,6 +2,7 @@ using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
@@ -158,6 +159,33 @@ public sealed class GameScreenTests : IDisposable
         Assert.Contains("StartupGameCommand is executed : level = 2", lines);
         Assert.Equal("当前关卡\n2", Text("currentLevel"));
         Assert.Single(game.Scenes.LoadedScenes);
+    }
+
+    [Fact]
+    public void WinCompletesOnScreenWhenItsSaveFailsAndTheSaveIsRetriedLater()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+
+        // The data folder turns into a file: every write fails, as on a full or read-only disk.
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "");
+        using (Log.Capture())
+        {
+            WinLevelOne();
+            game.RunFor(0.6f);
+        }
+
+        Assert.True(game.Find("victoryWindow").ActiveSelf);
+        Assert.Equal(SaveMessages.SaveFailed, game.Find("FadeInOutText").GetComponentInChildren<Text>()!.Content);
+        Assert.True(game.Find("nextLevelButton").GetComponent<Button>()!.Interactable);
+
+        File.Delete(game.DataFolder);
+        Directory.CreateDirectory(game.DataFolder);
+        game.GameRes.Plus(1);
+
+        Assert.Equal(
+            ["GameResData.json", "LevelData.json", "SubjectData.json"],
+            Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]

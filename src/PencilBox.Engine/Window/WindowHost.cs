@@ -27,6 +27,7 @@ public sealed class WindowHost : IDisposable
     private readonly List<string> screenshotRequests = new();
     private bool closed;
     private WindowPlacement windowed;
+    private bool closeRequested;
 
     /// <param name="input">Where input comes from: the window's mouse and keyboard unless a script is given.</param>
     public WindowHost(WindowOptions? options = null, ResourceLibrary? resources = null, IInputSource? input = null)
@@ -90,10 +91,10 @@ public sealed class WindowHost : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>Runs frames until the window is closed.</summary>
+    /// <summary>Runs frames until the window is closed, by the player or by <see cref="Close"/>.</summary>
     public void Run()
     {
-        while (!Raylib.WindowShouldClose())
+        while (!closeRequested && !Raylib.WindowShouldClose())
         {
             RunFrame();
         }
@@ -166,6 +167,9 @@ public sealed class WindowHost : IDisposable
 
         Raylib.EndDrawing();
     }
+
+    /// <summary>Ends <see cref="Run"/> after the frame in progress.</summary>
+    public void Close() => closeRequested = true;
 
     /// <summary>Fills the screen without a border, or goes back to the window as it was.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

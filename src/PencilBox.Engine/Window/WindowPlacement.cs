@@ -29,7 +29,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
                 root.GetProperty("height").GetInt32(),
                 root.TryGetProperty("fullScreen", out var full) && full.GetBoolean());
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IOException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"window placement \"{file}\" cannot be read ({error.Message}); the window opens at its default size");
             return null;

@@ -34,6 +34,7 @@ public static class GameScenes
         var templates = resources.Templates;
         FadeTransitionTemplate.Register(templates);
         AlertWindowTemplate.Register(resources);
+        MessageWindowTemplate.Register(resources);
         FadeInOutTextTemplate.Register(resources);
         HandTemplate.Register(resources);
         LevelItemTemplate.Register(resources);

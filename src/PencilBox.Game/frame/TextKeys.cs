@@ -10,6 +10,9 @@ public static class TextKeys
     {
         public const string Title = "app.title";
         public const string WindowTitle = "app.windowTitle";
+
+        /// <summary>The title of the message when the game cannot start.</summary>
+        public const string CannotStart = "app.cannotStart";
     }
 
     public static class Dialog
@@ -103,8 +106,20 @@ public static class TextKeys
 
     public static class Save
     {
-        /// <summary>{0}: the data folder; {1}: why the save failed.</summary>
+        public const string Title = "save.title";
         public const string Failed = "save.failed";
+
+        /// <summary>{0}: the data folder; {1}: why nothing can be written there.</summary>
+        public const string MemoryOnly = "save.memoryOnly";
+
+        /// <summary>{0}: the save file's name.</summary>
+        public const string Damaged = "save.damaged";
+
+        /// <summary>{0}: the save file's name; {1}: the name it is kept under.</summary>
+        public const string DamagedKept = "save.damagedKept";
+
+        /// <summary>{0}: the data folder.</summary>
+        public const string InUse = "save.inUse";
     }
 
     public static class Help

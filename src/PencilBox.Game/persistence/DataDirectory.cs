@@ -11,6 +11,8 @@ public static class DataDirectory
     private const string AppFolder = "PencilBox";
 
     private static string? configured;
+    private static string? problem;
+    private static SaveFolder? saveFolder;
 
     /// <summary>The folder of this run: the one <see cref="Configure"/> chose, or the environment's and platform's.</summary>
     public static string Current => configured ?? Resolve([], Environment.GetEnvironmentVariable);
@@ -23,7 +25,32 @@ public static class DataDirectory
     {
         var (folder, remaining) = TakeOption(args);
         configured = Resolve(folder, Environment.GetEnvironmentVariable);
+        problem = null;
+        saveFolder = null;
         return remaining;
+    }
+
+    /// <summary>
+    /// Takes this run's folder (<see cref="DataFolderLock"/>); when saves cannot be written there, the run's
+    /// <see cref="SaveFolder"/> keeps progress in memory only. The caller holds the lock until it exits.
+    /// </summary>
+    public static DataFolderLock Claim()
+    {
+        var claim = DataFolderLock.Acquire(Current);
+        problem = claim.Problem;
+        saveFolder = null;
+        return claim;
+    }
+
+    /// <summary>The one save folder of this run, in memory only when <see cref="Claim"/> found the folder unusable.</summary>
+    public static SaveFolder SaveFolder(string saveKey)
+    {
+        if (saveFolder == null || saveFolder.Path != Path.GetFullPath(Current))
+        {
+            saveFolder = new SaveFolder(Current, saveKey, SaveDisk.Instance, problem);
+        }
+
+        return saveFolder;
     }
 
     /// <summary>The folder for the command line <paramref name="args"/> and the environment <paramref name="environment"/>.</summary>

@@ -32,7 +32,7 @@ public sealed class LoadGameCommand : Command
         this.subjectCatalogue = subjectCatalogue;
     }
 
-    private SaveFolder Folder => saveFolder ?? new SaveFolder(DataDirectory.Current, GameSettings.Current.SaveKey);
+    private SaveFolder Folder => saveFolder ?? DataDirectory.SaveFolder(GameSettings.Current.SaveKey);
 
     public override void Execute(Notification notification)
     {

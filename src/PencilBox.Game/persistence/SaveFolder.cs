@@ -16,6 +16,7 @@ public sealed class SaveFolder
 
     // File name → the latest content to write; encoded at commit time so a retry writes the record as it is then.
     private readonly OrderedDictionary<string, Func<byte[]>> pending = new(StringComparer.Ordinal);
+    private readonly List<string> notices = new();
     private int openBatches;
 
     public SaveFolder(string path, string saveKey)
@@ -23,7 +24,8 @@ public sealed class SaveFolder
     {
     }
 
-    public SaveFolder(string path, string saveKey, ISaveDisk disk)
+    /// <param name="memoryOnlyReason">Why nothing can be written in the folder; then progress stays in memory and files are only read.</param>
+    public SaveFolder(string path, string saveKey, ISaveDisk disk, string? memoryOnlyReason = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         if (!IsValidKey(saveKey))
@@ -34,6 +36,12 @@ public sealed class SaveFolder
         Path = System.IO.Path.GetFullPath(path);
         SaveKey = saveKey;
         Disk = disk;
+        MemoryOnlyReason = memoryOnlyReason;
+        if (memoryOnlyReason != null)
+        {
+            Log.Error($"data folder \"{Path}\" cannot be used ({memoryOnlyReason}); progress will not be saved");
+            notices.Add(SaveMessages.MemoryOnly(Path, memoryOnlyReason));
+        }
     }
 
     /// <summary>Raised with a message for the player when a save could not be written; the save is retried later.</summary>
@@ -41,6 +49,9 @@ public sealed class SaveFolder
 
     /// <summary>The folder's full path.</summary>
     public string Path { get; }
+
+    /// <summary>Why nothing is written in this folder, or null when saves go to disk.</summary>
+    public string? MemoryOnlyReason { get; }
 
     /// <summary>Whether saves are waiting to be written: inside a batch, or after a failed write.</summary>
     public bool HasPendingSaves => pending.Count > 0;
@@ -64,6 +75,11 @@ public sealed class SaveFolder
     /// <summary>Finishes a commit a previous run left half done and removes the temporary files of commits that never happened.</summary>
     public void Recover()
     {
+        if (MemoryOnlyReason != null)
+        {
+            return;
+        }
+
         try
         {
             SaveCommit.Recover(this);
@@ -74,13 +90,28 @@ public sealed class SaveFolder
         }
     }
 
+    /// <summary>What the player should be told about this folder since the last call (it cannot be used, a file was damaged), then forgets it.</summary>
+    public IReadOnlyList<string> TakeNotices()
+    {
+        var taken = notices.ToArray();
+        notices.Clear();
+        return taken;
+    }
+
     public override string ToString() => Path;
+
+    internal void AddNotice(string notice) => notices.Add(notice);
 
     internal string FullPath(string fileName) => System.IO.Path.Combine(Path, fileName);
 
     /// <summary>Queues <paramref name="fileName"/> to be written with what <paramref name="encode"/> gives; writes at once outside a batch.</summary>
     internal void Write(string fileName, Func<byte[]> encode)
     {
+        if (MemoryOnlyReason != null)
+        {
+            return;
+        }
+
         pending[fileName] = encode;
         if (openBatches == 0)
         {
@@ -114,7 +145,7 @@ public sealed class SaveFolder
         {
             var names = string.Join(", ", files.Select(f => f.Key));
             Log.Error($"save folder \"{Path}\": {names} could not be saved, will try again with the next save: {e.Message}");
-            onSaveFailed?.Invoke(SaveMessages.SaveFailed(Path, e.Message));
+            onSaveFailed?.Invoke(SaveMessages.SaveFailed);
         }
     }
 }

@@ -36,8 +36,7 @@ public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string l
         }
         catch (SaveFileException e)
         {
-            var aside = saves.SetAside(FileName, DateTime.UtcNow);
-            Log.Error($"{e.Message}; kept as \"{aside}\", starting with a new record");
+            SetAside(folder, saves, e);
             return CreateDefault();
         }
     }
@@ -46,4 +45,26 @@ public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string l
     public void Save(SaveFolder folder, T record) => new SaveManager<T>(folder).SaveToJson(record, FileName);
 
     public void SaveDefault(SaveFolder folder) => Save(folder, CreateDefault());
+
+    private void SetAside(SaveFolder folder, SaveManager<T> saves, SaveFileException damage)
+    {
+        if (folder.MemoryOnlyReason != null)
+        {
+            Log.Error($"{damage.Message}; left in place, starting with a new record");
+            folder.AddNotice(SaveMessages.Damaged(FileName, null));
+            return;
+        }
+
+        try
+        {
+            var aside = saves.SetAside(FileName, DateTime.UtcNow);
+            Log.Error($"{damage.Message}; kept as \"{aside}\", starting with a new record");
+            folder.AddNotice(SaveMessages.Damaged(FileName, Path.GetFileName(aside)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{damage.Message}; it cannot be moved aside either ({e.Message}), starting with a new record");
+            folder.AddNotice(SaveMessages.Damaged(FileName, null));
+        }
+    }
 }

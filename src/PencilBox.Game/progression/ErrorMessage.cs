@@ -5,4 +5,7 @@ public static class ErrorMessage
 {
     /// <summary>Too little hint currency for a paid action.</summary>
     public const string OUTOFRESOURCES = "OutOfResources";
+
+    /// <summary>A save could not be written; the body is the text to show. It is tried again with the next save.</summary>
+    public const string SAVEFAILED = "SaveFailed";
 }

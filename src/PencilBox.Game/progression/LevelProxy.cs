@@ -15,6 +15,11 @@ public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>The data object as its type.</summary>
     public LevelGroup Levels => (LevelGroup)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
 
+    /// <summary>The folder is shared by every progress record; one proxy is enough to pass its failures on to the screens.</summary>
+    public override void OnRegister() => Folder.onSaveFailed += OnSaveFailed;
+
+    public override void OnRemove() => Folder.onSaveFailed -= OnSaveFailed;
+
     /// <summary>Subscribes to the unlock event of the current data object.</summary>
     public void BindDelegate() => Levels.onLevelUnlocked += onLevelUnlocked;
 
@@ -24,6 +29,8 @@ public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
         SaveData();
         SendNotification(LEVELUNLOCKED, level);
     }
+
+    private void OnSaveFailed(string message) => SendNotification(ErrorMessage.SAVEFAILED, message);
 
     public void SaveData() => SaveKinds.Levels.Save(Folder, Levels);
 }

@@ -163,7 +163,7 @@ public sealed class SaveManagerTests : IDisposable
 
         Assert.Equal(100, new SaveManager<GameRes>(folder).LoadFromJson("GameResData.json").amount);
         Assert.Equal(["GameResData.json"], temp.FileNames());
-        Assert.Contains(temp.Path, Assert.Single(messages));
+        Assert.Equal(SaveMessages.SaveFailed, Assert.Single(messages));
         Assert.True(failing.HasPendingSaves);
     }
 

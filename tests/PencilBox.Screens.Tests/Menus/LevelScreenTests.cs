@@ -39,6 +39,35 @@ public sealed class LevelScreenTests : IDisposable
 
     private PageView Pager => Screen.levelManager.levelsComponent.pageView!;
 
+    [Theory]
+    [InlineData("memory only", "不会被保存到磁盘")]
+    [InlineData("damaged file", "已原样保留为 GameResData.json.damaged-")]
+    public void FirstScreenTellsWhatTheDataFolderHadToReport(string trouble, string told)
+    {
+        var folder = trouble == "memory only"
+            ? new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey, SaveDisk.Instance, "Read-only file system")
+            : new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey);
+        if (trouble == "damaged file")
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "GameResData.json"), "not a save");
+        }
+
+        game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, Catalogues.ParseLevels(FiveLevels)));
+        using (Log.Capture())
+        {
+            game.StartFromLoading();
+        }
+
+        Assert.Contains(told, game.TextOf("contentText"));
+        game.Click("closeButton");
+        Assert.Null(game.TryFind("MessageWindow"));
+        game.Click("turnBackButton");
+        game.FinishTransitions();
+        game.Scenes.LoadScene(GameScenes.Levels);
+        game.Step();
+        Assert.Null(game.TryFind("MessageWindow"));
+    }
+
     [Fact]
     public void NewPlayerArrivesFromLoadingOnChapterOneWithOnlyLevelOneOpen()
     {

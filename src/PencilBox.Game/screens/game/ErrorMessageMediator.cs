@@ -7,7 +7,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>Shows a fading notice on its screen each time a purchase fails for lack of currency, or a tip finds no way out.</summary>
+/// <summary>Shows a fading notice on its screen each time a purchase fails for lack of currency, a tip finds no way out, or a save fails.</summary>
 public sealed class ErrorMessageMediator : Mediator
 {
     public const string NAME = "ErrorMessageMediator";
@@ -20,13 +20,13 @@ public sealed class ErrorMessageMediator : Mediator
         this.canvas = canvas;
     }
 
-    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES, StartAutoGameCommand.NOWAYOUT];
+    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES, StartAutoGameCommand.NOWAYOUT, ErrorMessage.SAVEFAILED];
 
     public override void HandleNotification(Notification notification)
     {
         var message = notification.Body as string ?? "";
         var notice = ShowErrorMessage(message);
-        if (notification.Name == StartAutoGameCommand.NOWAYOUT)
+        if (notification.Name != ErrorMessage.OUTOFRESOURCES)
         {
             // The notice says that coins are short unless told otherwise.
             notice.GetComponentInChildren<Text>()!.Content = message;

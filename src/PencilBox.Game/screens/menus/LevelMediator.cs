@@ -82,6 +82,9 @@ public sealed class LevelMediator : Mediator
 
         pager.onChapterChanged += OnChapterChanged;
         SubjectArt.Show(levelManager.background, Resources, SubjectArt.Background(subject));
+
+        // The first screen after loading is where the player learns that progress is not being kept.
+        SaveNotice.ShowPending(Facade, levelManager.Owner);
     }
 
     public override void OnRemove()

@@ -1,0 +1,30 @@
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
+
+namespace PencilBox;
+
+/// <summary>Reads the build's settings and catalogues once before any screen, so a fault in them is one clear message instead of a stuck loading bar.</summary>
+internal static class StartupCheck
+{
+    /// <summary>The first fault found (file, member, problem; never a key's value), or null.</summary>
+    public static string? FindFault()
+    {
+        try
+        {
+            _ = GameSettings.Current;
+            Catalogues.Levels();
+            Catalogues.Chesses();
+            SubjectCatalogue.Load();
+            return null;
+        }
+        catch (SettingsException error)
+        {
+            return error.Message;
+        }
+        catch (CatalogueException error)
+        {
+            return error.Message;
+        }
+    }
+}
