@@ -34,10 +34,9 @@ public static class Search
             goalAlongs |= (expansion.CellsOf(key, along) & Board.GoalCells) == Board.GoalCells ? 1 << along : 0;
         }
 
-        // Node 0 is the start; node n + 1 is the visited set's state n, whose parent node is parents[n].
-        using var visited = new StateTable();
-        var parents = ArrayPool<int>.Shared.Rent(256);
-        var moves = ArrayPool<byte>.Shared.Rent(256);
+        // Node 0 is the start; node n + 1 is the visited set's state n, reached from links[n].
+        using var visited = new StateTable(findsNumbers: false);
+        var links = ArrayPool<Link>.Shared.Rent(256);
         var successors = new ulong[expansion.MaxSuccessors];
         var successorMoves = new byte[expansion.MaxSuccessors];
         var depthStarts = new List<int>();
@@ -58,21 +57,15 @@ public static class Search
                         }
 
                         var entry = visited.Count - 1;
-                        if (entry == parents.Length)
+                        if (entry == links.Length)
                         {
-                            Grow(ref parents);
+                            Grow(ref links);
                         }
 
-                        if (entry == moves.Length)
-                        {
-                            Grow(ref moves);
-                        }
-
-                        parents[entry] = node;
-                        moves[entry] = successorMoves[c];
+                        links[entry] = new Link(node, successorMoves[c]);
                         if ((goalAlongs >> Layout.AlongOf(successors[c], key) & 1) != 0)
                         {
-                            return Rebuild(start, visited, parents, moves, depthStarts, entry + 1);
+                            return Rebuild(start, visited, links, depthStarts, entry + 1);
                         }
                     }
                 }
@@ -82,8 +75,7 @@ public static class Search
         }
         finally
         {
-            ArrayPool<int>.Shared.Return(parents);
-            ArrayPool<byte>.Shared.Return(moves);
+            ArrayPool<Link>.Shared.Return(links);
         }
     }
 
@@ -91,25 +83,28 @@ public static class Search
     public static bool IsDeadEnd(Layout layout) => Solve(layout) is null;
 
     // The goal node was made while expanding the last depth entered in depthStarts, so it lies one deeper.
-    private static Solution Rebuild(Layout start, StateTable visited, int[] parents, byte[] moves, List<int> depthStarts, int goal)
+    private static Solution Rebuild(Layout start, StateTable visited, Link[] links, List<int> depthStarts, int goal)
     {
         var steps = new SolutionStep[depthStarts.Count];
         var depth = depthStarts.Count;
-        for (var node = goal; depth > 0; node = parents[node - 1], depth--)
+        for (var node = goal; depth > 0; node = links[node - 1].Parent, depth--)
         {
-            var parent = parents[node - 1];
+            var link = links[node - 1];
             var after = start.WithPositions(visited.StateAt(node - 1));
-            steps[depth - 1] = new SolutionStep(Expansion.MoveOf(moves[node - 1]), after, parent - depthStarts[depth - 1]);
+            steps[depth - 1] = new SolutionStep(Expansion.MoveOf(link.Move), after, link.Parent - depthStarts[depth - 1]);
         }
 
         return new Solution(steps);
     }
 
-    private static void Grow<T>(ref T[] pooled)
+    private static void Grow(ref Link[] pooled)
     {
-        var larger = ArrayPool<T>.Shared.Rent(pooled.Length * 2);
+        var larger = ArrayPool<Link>.Shared.Rent(pooled.Length * 2);
         Array.Copy(pooled, larger, pooled.Length);
-        ArrayPool<T>.Shared.Return(pooled);
+        ArrayPool<Link>.Shared.Return(pooled);
         pooled = larger;
     }
+
+    /// <summary>How a node was reached: the node it was made from and its move as pencil × 4 + <see cref="Dir"/>.</summary>
+    private readonly record struct Link(int Parent, byte Move);
 }

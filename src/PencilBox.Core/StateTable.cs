@@ -11,14 +11,20 @@ internal sealed class StateTable : IDisposable
 {
     private const int InitialBits = 12;
 
+    private readonly bool findsNumbers;
     private ulong[] keys; // state + 1, so that 0 marks a free slot; only the first `size` are used
-    private int[] numbers; // the number of the state in each used slot
+    private int[] numbers; // the number of the state in each used slot, kept only when asked for
     private ulong[] states; // by number
     private int size;
     private int shift;
 
-    public StateTable()
+    /// <summary>
+    /// An empty table. Without <paramref name="findsNumbers"/> it only tells new states from known ones and
+    /// lists them in order, which spares a search one scattered write per state.
+    /// </summary>
+    public StateTable(bool findsNumbers = true)
     {
+        this.findsNumbers = findsNumbers;
         size = 1 << InitialBits;
         shift = 64 - InitialBits;
         keys = RentCleared(size);
@@ -36,6 +42,7 @@ internal sealed class StateTable : IDisposable
     /// <summary>The number of the state, entering it when it is new.</summary>
     public int NumberOf(ulong state)
     {
+        RequireNumbers();
         Enter(state, out var number);
         return number;
     }
@@ -43,6 +50,7 @@ internal sealed class StateTable : IDisposable
     /// <summary>The number of the state, or −1 when it is not in the table.</summary>
     public int Find(ulong state)
     {
+        RequireNumbers();
         var key = state + 1;
         var mask = size - 1;
         for (var i = SlotOf(key); keys[i] != 0; i = (i + 1) & mask)
@@ -79,7 +87,7 @@ internal sealed class StateTable : IDisposable
             var slot = keys[i];
             if (slot == key)
             {
-                number = numbers[i];
+                number = findsNumbers ? numbers[i] : -1;
                 return false;
             }
 
@@ -87,7 +95,11 @@ internal sealed class StateTable : IDisposable
             {
                 number = Count;
                 keys[i] = key;
-                numbers[i] = number;
+                if (findsNumbers)
+                {
+                    numbers[i] = number;
+                }
+
                 states[Count++] = state;
                 if (Count * 4 > size)
                 {
@@ -96,6 +108,14 @@ internal sealed class StateTable : IDisposable
 
                 return true;
             }
+        }
+    }
+
+    private void RequireNumbers()
+    {
+        if (!findsNumbers)
+        {
+            throw new InvalidOperationException("this table keeps no numbers");
         }
     }
 
@@ -126,7 +146,10 @@ internal sealed class StateTable : IDisposable
             }
 
             keys[i] = key;
-            numbers[i] = oldNumbers[j];
+            if (findsNumbers)
+            {
+                numbers[i] = oldNumbers[j];
+            }
         }
 
         ArrayPool<ulong>.Shared.Return(oldKeys);

@@ -47,6 +47,9 @@ public static class TextKeys
 
         /// <summary>{0}: the fewest steps of any win of the level.</summary>
         public const string BestSteps = "levels.bestSteps";
+
+        /// <summary>{0}: the level's id; {1}: what is wrong with its layout.</summary>
+        public const string Refused = "levels.refused";
     }
 
     public static class Subjects

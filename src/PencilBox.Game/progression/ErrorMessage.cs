@@ -6,6 +6,9 @@ public static class ErrorMessage
     /// <summary>Too little hint currency for a paid action.</summary>
     public const string OUTOFRESOURCES = "OutOfResources";
 
+    /// <summary>A level whose layout breaks the rules was asked for; the body is the text to show. Nothing else changes.</summary>
+    public const string LEVELREFUSED = "LevelRefused";
+
     /// <summary>A save could not be written; the body is the text to show. It is tried again with the next save.</summary>
     public const string SAVEFAILED = "SaveFailed";
 }

@@ -4,10 +4,16 @@ namespace PencilBox.Game.Puzzle;
 
 /// <summary>
 /// Builds the pencils of a level and the <see cref="Game"/> that plays it from the level and pencil
-/// catalogues. Unplayable content stops the building with a <see cref="CatalogueException"/>.
+/// catalogues. A layout that breaks the rules the level check applies (the same <see cref="LayoutReader"/>),
+/// and any other unplayable content, stops the building with a <see cref="CatalogueException"/>.
 /// </summary>
 public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
 {
+    private readonly Dictionary<string, PencilKind> kinds = chesses.Records
+        .Select(PencilKind.Read).OfType<PencilKind>()
+        .DistinctBy(k => k.Id)
+        .ToDictionary(k => k.Id);
+
     public const int BoardWidth = 6;
     public const int BoardHeight = 6;
     public const int ExitCol = 5;
@@ -54,6 +60,20 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
         return game;
     }
 
+    /// <summary>What keeps the level from being played, or null when it can be built.</summary>
+    public string? FindProblem(string levelId)
+    {
+        try
+        {
+            CreateGame(levelId);
+            return null;
+        }
+        catch (CatalogueException e)
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>The pencils of level number <paramref name="level"/>, with uniqueIDs "1", "2", ... in layout order.</summary>
     public List<Chess> CreateChesses(int level)
     {
@@ -83,6 +103,13 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
             chess.Position = [record.ParseInt(fields[1], $"{where}: column"), record.ParseInt(fields[2], $"{where}: row")];
             pencils.Add(chess);
             counter++;
+        }
+
+        // Every pencil could be made; now the rules of the whole layout, as the level check applies them.
+        var problems = new List<string>();
+        if (LayoutReader.Read(record.GetText("pencils"), id => kinds.GetValueOrDefault(id), problems) is null)
+        {
+            throw record.Error(string.Join("; ", problems));
         }
 
         return pencils;

@@ -39,6 +39,26 @@ public class BadContentTests
         Assert.Equal(message, error.Message);
     }
 
+    private const string LongRed = """{ "id": "3", "length": 3, "type": 2, "prefab": "Pencil_H3_Red" }""";
+
+    [Theory]
+    [InlineData("1,0,3;2,9,1", "layout entry 2 \"2,9,1\" does not lie wholly inside the 6 × 6 board")]
+    [InlineData("1,0,3;2,-1,1", "layout entry 2 \"2,-1,1\" does not lie wholly inside the 6 × 6 board")]
+    [InlineData("1,0,3;3,5,1", "layout entry 2 \"3,5,1\" does not lie wholly inside the 6 × 6 board")] // would wrap into row 2
+    [InlineData("1,0,3;4,1,4", "layout entry 2 \"4,1,4\" overlaps layout entry 1 at (1, 3)")]
+    [InlineData("2,0,3;1,0,1", "the first layout entry is kind \"2\", it must be the key pencil, kind \"1\"")]
+    [InlineData("1,0,3;1,0,1", "has 2 pencils of kind \"1\", needs exactly one")]
+    public void LayoutThatBreaksTheRulesIsRefusedInTheWordsOfTheCheck(string layout, string problem)
+    {
+        var levels = Levels(Level("1", layout));
+        var kinds = Kinds(Key, Red, LongRed, Green, Yellow);
+
+        var error = Assert.Throws<CatalogueException>(() => Builder(levels, kinds).CreateGame("1"));
+
+        Assert.Contains(problem, error.Problem);
+        Assert.Contains($"level \"1\": {problem}", PencilBox.Tools.Levels.CatalogueCheck.Run(levels, kinds).Problems);
+    }
+
     [Theory]
     [InlineData("""{ "root": { "Guanka": [ { "id": "1" } ] }""", "levels: not valid JSON at line 1, position ")]
     [InlineData("""[]""", "levels: the document has no member \"root\"")]

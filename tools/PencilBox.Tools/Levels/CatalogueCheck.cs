@@ -85,7 +85,7 @@ internal sealed class CatalogueCheck
             }
 
             var layoutProblems = new List<string>();
-            var layout = LayoutReader.Read(pencils, kinds, layoutProblems);
+            var layout = LayoutReader.Read(pencils, kinds.Find, layoutProblems);
             problems.AddRange(layoutProblems.Select(p => $"{name}: {p}"));
             if (layout is null || record.Key != expectedId)
             {

@@ -1,3 +1,5 @@
+using PencilBox.Game.Puzzle;
+
 using System.Diagnostics;
 
 namespace PencilBox.Tools.Levels;
@@ -18,7 +20,7 @@ internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings setti
     public IReadOnlyList<CatalogueLevel> Generate(int seed)
     {
         var generator = new LevelGenerator(settings, filter);
-        var tutorial = LayoutReader.Read(CataloguePlan.TutorialLayout, kinds, [])
+        var tutorial = LayoutReader.Read(CataloguePlan.TutorialLayout, kinds.Find, [])
             ?? throw new InvalidOperationException("the tutorial layout does not fit the pencil catalogue");
         filter.TryTake(tutorial, space);
         levels.Add(new CatalogueLevel(1, 1, CataloguePlan.TutorialMoves, CataloguePlan.IconSheet(1), 0, CataloguePlan.TutorialLayout));

@@ -23,24 +23,7 @@ internal sealed class PencilKinds
     /// <summary>The kinds of a parsed pencil catalogue whose records are complete; the others are left out.</summary>
     public static PencilKinds From(ConfigHelper chesses)
     {
-        var kinds = new List<PencilKind>();
-        foreach (var record in chesses.Records)
-        {
-            try
-            {
-                var type = record.GetInt("type");
-                if (type is >= 1 and <= 3)
-                {
-                    kinds.Add(new PencilKind(record.Key, type != 3, record.GetInt("length"), record.GetText("prefab")));
-                }
-            }
-            catch (CatalogueException)
-            {
-                // The checker reports broken kinds; a layout that uses one reads as an unknown kind.
-            }
-        }
-
-        return new PencilKinds(kinds);
+        return new PencilKinds(chesses.Records.Select(PencilKind.Read).OfType<PencilKind>());
     }
 
     public PencilKind? Find(string id) => byId.GetValueOrDefault(id);

@@ -20,7 +20,7 @@ public sealed class ErrorMessageMediator : Mediator
         this.canvas = canvas;
     }
 
-    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES, StartAutoGameCommand.NOWAYOUT, ErrorMessage.SAVEFAILED];
+    public override IReadOnlyList<string> ListInterests() => [ErrorMessage.OUTOFRESOURCES, StartAutoGameCommand.NOWAYOUT, ErrorMessage.SAVEFAILED, ErrorMessage.LEVELREFUSED];
 
     public override void HandleNotification(Notification notification)
     {

@@ -84,8 +84,14 @@ public sealed class GameMediator : Mediator
     public void OnNextButtonClicked()
     {
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
-        var next = int.Parse(levels.GetCurrentLevel(), CultureInfo.InvariantCulture) + 1;
-        levels.SetCurrentLevel(next.ToString(CultureInfo.InvariantCulture));
+        var next = (int.Parse(levels.GetCurrentLevel(), CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        if (levels.GetLevel(next) is { isUnlocked: true } && LevelRefusal.Of(next) is { } refusal)
+        {
+            SendNotification(ErrorMessage.LEVELREFUSED, refusal);
+            return;
+        }
+
+        levels.SetCurrentLevel(next);
         SendNotification(ClearGameCommand.NAME);
         gameManager.RunBlock(GameScene.OnVictoryWindowClosed);
     }

@@ -130,6 +130,12 @@ public sealed class LevelMediator : Mediator
 
         if (level.isUnlocked)
         {
+            if (LevelRefusal.Of(levelID) is { } refusal)
+            {
+                SendNotification(ErrorMessage.LEVELREFUSED, refusal);
+                return;
+            }
+
             levels.SetCurrentLevel(levelID);
             SendNotification(ClearLevelCommand.NAME);
             levelManager.RunBlock(OnLevelClickedBlock);

@@ -2,6 +2,7 @@ using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
+using PencilBox.Game.Screens.Game;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Menus;
@@ -38,7 +39,9 @@ public sealed class MenuMediator : Mediator
                 levels.SetCurrentLevel(newest.id);
             }
 
-            menuManager.RunBlock(OnStartGameButtonClicked);
+            // A level that cannot be played is not opened; the level selection says why when it is picked there.
+            var refused = newest != null && LevelRefusal.Of(newest.id) != null;
+            menuManager.RunBlock(refused ? OnSelectLevelButtonClicked : OnStartGameButtonClicked);
         });
         menuManager.selectLevelButton.OnClick.AddListener(() =>
         {

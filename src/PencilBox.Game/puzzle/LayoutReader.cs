@@ -1,21 +1,23 @@
 using System.Globalization;
 using System.Numerics;
-using PencilBox.Game.Puzzle;
 
-namespace PencilBox.Tools.Levels;
+namespace PencilBox.Game.Puzzle;
 
 /// <summary>
 /// Reads a level's "pencils" text into a <see cref="Layout"/> and tells every way in which it breaks
-/// the layout rules: entry form, known kinds, the key pencil first and alone, the pencil count, the
-/// board's edges and overlaps. Each problem is one sentence without the level's name.
+/// the layout rules: entry form, known kinds at least two cells long, the key pencil first and alone,
+/// the pencil count, the board's edges and overlaps. Each problem is one sentence without the level's
+/// name. Building a level and checking the catalogue both read layouts here.
 /// </summary>
-internal static class LayoutReader
+public static class LayoutReader
 {
-    public static Layout? Read(string text, PencilKinds kinds, List<string> problems)
+    /// <summary>The layout, or null with every problem added to <paramref name="problems"/>; <paramref name="findKind"/> gives a kind by its id.</summary>
+    public static Layout? Read(string text, Func<string, PencilKind?> findKind, List<string> problems)
     {
         var before = problems.Count;
         var entries = ConfigHelper.Split(text, ";");
         var pencils = new List<Pencil>();
+        var entryOf = new List<int>();
         var keys = 0;
         for (var n = 1; n <= entries.Length; n++)
         {
@@ -28,10 +30,16 @@ internal static class LayoutReader
                 continue;
             }
 
-            var kind = kinds.Find(fields[0]);
+            var kind = findKind(fields[0]);
             if (kind is null)
             {
                 problems.Add($"{where} names kind \"{fields[0]}\", which the pencil catalogue does not have");
+                continue;
+            }
+
+            if (kind.Length < 2)
+            {
+                problems.Add($"{where} names kind \"{kind.Id}\", {kind.Length} long; a pencil needs 2 cells at least");
                 continue;
             }
 
@@ -62,11 +70,12 @@ internal static class LayoutReader
             if (clash >= 0)
             {
                 var cell = BitOperations.TrailingZeroCount(pencils[clash].Cells & pencil.Cells);
-                problems.Add($"{where} overlaps layout entry {clash + 1} at ({Board.ColOf(cell)}, {Board.RowOf(cell)})");
+                problems.Add($"{where} overlaps layout entry {entryOf[clash]} at ({Board.ColOf(cell)}, {Board.RowOf(cell)})");
                 continue;
             }
 
             pencils.Add(pencil);
+            entryOf.Add(n);
         }
 
         if (keys != 1)
