@@ -113,11 +113,27 @@ public sealed class LoadGameCommand : Command
         proxy.BindDelegate();
     }
 
-    /// <summary>The catalogue-built levels: only level "1" unlocked, nothing won yet.</summary>
-    private List<Level> CreateLevelFromJson() =>
-        (levelCatalogue ?? Catalogues.Levels()).Records
-            .Select(r => new Level(r.Key, r.GetInt("type"), 0, 0, r.GetInt("minnum"), r.GetText("pIcon"), r.GetText("icon"), r.Key == "1"))
-            .ToList();
+    /// <summary>
+    /// The catalogue-built levels: only level "1" unlocked, nothing won yet. A record whose id an earlier one
+    /// has is left out (and logged), so that every level button opens the level it shows.
+    /// </summary>
+    private List<Level> CreateLevelFromJson()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var levels = new List<Level>();
+        foreach (var r in (levelCatalogue ?? Catalogues.Levels()).Records)
+        {
+            if (!seen.Add(r.Key))
+            {
+                Log.Error($"{r.Catalogue}: record {r.Number}: the id \"{r.Key}\" is used by an earlier level too; this record is left out");
+                continue;
+            }
+
+            levels.Add(new Level(r.Key, r.GetInt("type"), 0, 0, r.GetInt("minnum"), r.GetText("pIcon"), r.GetText("icon"), r.Key == "1"));
+        }
+
+        return levels;
+    }
 
     /// <summary>The catalogue-built subjects: only subject "1" owned.</summary>
     private List<Subject> CreateSubjectFromJson() =>

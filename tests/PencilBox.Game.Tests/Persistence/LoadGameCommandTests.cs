@@ -1,6 +1,7 @@
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
+using PencilBox.Game.Puzzle;
 using PencilBox.Game.Tests.Progression;
 
 namespace PencilBox.Game.Tests.Persistence;
@@ -77,6 +78,24 @@ public sealed class LoadGameCommandTests : IDisposable
         Assert.Equal(3, progress.Subjects.subjects.Count);
         Assert.Equal(3, log.LinesAt(LogLevel.Warning).Count());
         Assert.Contains(log.LinesAt(LogLevel.Warning), l => l.Contains("\"77\""));
+    }
+
+    [Fact]
+    public void LevelWhoseIdAnEarlierOneHasIsLeftOutAndLogged()
+    {
+        var catalogue = Catalogues.ParseLevels("""
+            { "root": { "Guanka": [
+                { "id": "1", "type": 1, "minnum": 1, "pIcon": "_1", "icon": "0", "pencils": "1,0,3" },
+                { "id": "2", "type": 1, "minnum": 2, "pIcon": "_1", "icon": "1", "pencils": "1,0,3" },
+                { "id": "2", "type": 1, "minnum": 9, "pIcon": "_1", "icon": "2", "pencils": "1,1,3" } ] } }
+            """);
+        progress.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(progress.Folder, catalogue, SubjectCatalogue.Parse(ProgressFixture.SubjectCatalogueText)));
+        using var log = Log.Capture();
+
+        progress.Send(LoadGameCommand.NAME);
+
+        Assert.Equal([("1", 1), ("2", 2)], progress.Levels.levels.Select(l => (l.id, l.GetMinStep())));
+        Assert.Contains("levels: record 3: the id \"2\" is used by an earlier level too; this record is left out", log.LinesAt(LogLevel.Error));
     }
 
     public static TheoryData<string, string> DamagedFiles => new()
