@@ -12,7 +12,7 @@ namespace PencilBox.Screens.Tests;
 /// <summary>A tip bought on level "2" (four moves) while the player keeps pressing things.</summary>
 public sealed class TipReplayScreenTests : IDisposable
 {
-    private static readonly string[] LockedButtons = ["turnStepBackButton", "resetButton", "tips"];
+    private static readonly string[] LockedButtons = ["turnStepBackButton", "redoButton", "resetButton", "hintButton", "tips"];
 
     private readonly GameHarness game = HeadlessGame.Create();
 

@@ -21,6 +21,7 @@ public sealed class ClearGameCommand : Command
         Facade.RemoveCommand(CalculateRewardCommand.NAME);
         Facade.RemoveCommand(FinishTutorialCommand.NAME);
         Facade.RemoveCommand(StartAutoGameCommand.NAME);
+        Facade.RemoveCommand(BuyHintCommand.NAME);
         Facade.RemoveProxy(GameProxy.NAME);
         Facade.RemoveMediator(RootMediatorNames.GameMediator);
     }

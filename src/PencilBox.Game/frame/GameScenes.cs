@@ -35,6 +35,7 @@ public static class GameScenes
         FadeTransitionTemplate.Register(templates);
         AlertWindowTemplate.Register(resources);
         MessageWindowTemplate.Register(resources);
+        HintWindowTemplate.Register(resources);
         FadeInOutTextTemplate.Register(resources);
         HandTemplate.Register(resources);
         LevelItemTemplate.Register(resources);

@@ -30,6 +30,8 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
         hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
         hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
+        var hintPrices = GameSettings.Current.HintPrices;
+        hub.RegisterCommand(BuyHintCommand.NAME, () => new BuyHintCommand(hintPrices));
 
         var builder = new LevelBuilder();
         var proxy = new GameProxy { Data = CustomGame(levelId, builder) ?? builder.CreateGame(levelId) };

@@ -92,6 +92,18 @@ public static class TextKeys
         public const string NoWayOut = "game.noWayOut";
     }
 
+    public static class Hint
+    {
+        public const string Title = "hint.title";
+        public const string Distance = "hint.distance";
+        public const string Pencil = "hint.pencil";
+        public const string Step = "hint.step";
+        public const string Close = "hint.close";
+
+        /// <summary>{0}: the steps the best line still needs.</summary>
+        public const string DistanceAnswer = "hint.distanceAnswer";
+    }
+
     public static class Victory
     {
         public const string Title = "victory.title";

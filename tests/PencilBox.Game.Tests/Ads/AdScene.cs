@@ -25,7 +25,8 @@ internal sealed class AdScene : IDisposable
         var file = temp.File(GameSettings.FileName);
         File.WriteAllText(file, $$"""
             { "facadeKey": "test.ads", "saveKey": "{{new string('k', 32)}}",
-              "adAppId": "{{AppId}}", "adBannerId": "{{BannerId}}", "adRewardVideoId": "{{RewardVideoId}}" }
+              "adAppId": "{{AppId}}", "adBannerId": "{{BannerId}}", "adRewardVideoId": "{{RewardVideoId}}",
+              "hintDistancePrice": 10, "hintPencilPrice": 20, "hintStepPrice": 30 }
             """);
         var settings = GameSettings.Load(file, _ => null);
 

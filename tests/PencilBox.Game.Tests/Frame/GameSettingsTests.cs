@@ -1,4 +1,5 @@
 using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
 
 namespace PencilBox.Game.Tests.Frame;
 
@@ -21,6 +22,7 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Matches("^[0-9]{7}$", settings.AdAppId);
         Assert.Matches("^[0-9]{9}$", settings.AdBannerId);
         Assert.Matches("^[0-9]{9}$", settings.AdRewardVideoId);
+        Assert.Equal(new HintPrices(10, 20, 30), settings.HintPrices);
         Assert.DoesNotContain(ShippedSaveKey, settings.ToString());
     }
 
@@ -46,6 +48,9 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("""{"facadeKey":"a.b","saveKey":"90817263540918273645091827364509","adBannerId":"123456789","adRewardVideoId":"123456789"}""", "member \"adAppId\" is missing")]
     [InlineData("""{"facadeKey":"a.b","saveKey":"90817263540918273645091827364509","adAppId":"12x4567","adBannerId":"123456789","adRewardVideoId":"123456789"}""", "member \"adAppId\" must be a string of 7 decimal digits")]
     [InlineData("""{"facadeKey":""", "not valid JSON")]
+    [InlineData("""{"facadeKey":"a.b","saveKey":"90817263540918273645091827364509","adAppId":"1234567","adBannerId":"123456789","adRewardVideoId":"123456789","hintDistancePrice":10,"hintPencilPrice":20}""", "member \"hintStepPrice\" is missing")]
+    [InlineData("""{"facadeKey":"a.b","saveKey":"90817263540918273645091827364509","adAppId":"1234567","adBannerId":"123456789","adRewardVideoId":"123456789","hintDistancePrice":"10","hintPencilPrice":20,"hintStepPrice":30}""", "member \"hintDistancePrice\" must be a whole number of coins, 0 or more")]
+    [InlineData("""{"facadeKey":"a.b","saveKey":"90817263540918273645091827364509","adAppId":"1234567","adBannerId":"123456789","adRewardVideoId":"123456789","hintDistancePrice":10,"hintPencilPrice":-5,"hintStepPrice":30}""", "member \"hintPencilPrice\" must be a whole number of coins, 0 or more")]
     public void BadSettingIsNamedWithoutItsValue(string json, string reason)
     {
         var file = temp.File(GameSettings.FileName);

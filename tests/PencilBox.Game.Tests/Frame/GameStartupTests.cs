@@ -17,6 +17,7 @@ public sealed class GameStartupTests : IDisposable
         CalculateRewardCommand.NAME,
         FinishTutorialCommand.NAME,
         StartAutoGameCommand.NAME,
+        BuyHintCommand.NAME,
     ];
 
     private readonly TestHub hub = new();

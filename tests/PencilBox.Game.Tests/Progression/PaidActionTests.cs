@@ -97,6 +97,42 @@ public sealed class PaidActionTests : IDisposable
         Assert.Equal(layout, MapHelper.CreateMap(game));
     }
 
+    public static TheoryData<string, HintRung, int, string[], int> Hints => new()
+    {
+        { "2", HintRung.Distance, 10, ["HintBought Distance 2 steps, 2 Down", "GameResMinus 10", "save GameResData.json"], 0 },
+        { "2", HintRung.Pencil, 100, ["HintBought Pencil 2 steps, 2 Down", "GameResMinus 20", "save GameResData.json"], 80 },
+        { "2", HintRung.Step, 30, ["HintBought Step 2 steps, 2 Down", "GameResMinus 30", "save GameResData.json"], 0 },
+        { "2", HintRung.Step, 29, ["OutOfResources OutOfResources"], 29 },
+        { "3", HintRung.Distance, 100, ["NoWayOut 此局已无路可走，请撤销或重来"], 100 },
+        { "4", HintRung.Pencil, 100, [], 100 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void HintRungIsChargedOnlyAfterItsAnswerFromTheCurrentLayout(string levelId, HintRung rung, int amount, string[] expected, int amountAfter)
+    {
+        var game = progress.StartGame(levelId);
+        var layout = MapHelper.CreateMap(game);
+        progress.GameRes.amount = amount;
+
+        progress.Send(BuyHintCommand.NAME, rung);
+
+        Assert.Equal(expected, progress.Events);
+        Assert.Equal(amountAfter, progress.GameRes.amount);
+        Assert.Equal(layout, MapHelper.CreateMap(game));
+    }
+
+    [Fact]
+    public void HintCountsFromWhereThePlayerStandsNotFromTheStart()
+    {
+        var game = progress.StartGame("2");
+        Assert.True(game.MoveChessRecorder(game.GetChess("2"), Dir.Down));
+
+        progress.Send(BuyHintCommand.NAME, HintRung.Distance);
+
+        Assert.Equal("HintBought Distance 1 steps, 1 Right", progress.Events[0]);
+    }
+
     [Fact]
     public void TipWithoutSolutionSaysSo()
     {

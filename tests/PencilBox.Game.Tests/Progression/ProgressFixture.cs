@@ -49,7 +49,7 @@ internal sealed class ProgressFixture : IDisposable
     [
         LevelProxy.LEVELUNLOCKED, SubjectProxy.CURRENTSUBJECTCHANGED, SubjectProxy.SUBJECTUNLOCKED,
         GameResProxy.GAMERESPLUS, GameResProxy.GAMERESMINUS, ErrorMessage.OUTOFRESOURCES, GameProxy.STARTAUTOGAME,
-        StartAutoGameCommand.NOWAYOUT,
+        StartAutoGameCommand.NOWAYOUT, BuyHintCommand.HINTBOUGHT,
     ];
 
     private readonly TestHub hub = new();
@@ -67,8 +67,11 @@ internal sealed class ProgressFixture : IDisposable
         Hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
         Hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
         Hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
+        Hub.RegisterCommand(BuyHintCommand.NAME, () => new BuyHintCommand(HintPrices));
         Hub.RegisterMediator(new EventMediator(ObservedNames, events));
     }
+
+    public static readonly HintPrices HintPrices = new(10, 20, 30);
 
     public TempFolder Temp { get; } = new();
 
@@ -144,6 +147,7 @@ internal sealed class ProgressFixture : IDisposable
                 Subject subject => subject.id,
                 SubjectChangedInfo change => $"{change.Origin?.id}->{change.Current.id}",
                 List<Node> nodes => $"{nodes.Count} moves",
+                HintAnswer hint => $"{hint.Rung} {hint.StepsLeft} steps, {hint.PencilUid} {(Dir)hint.NextMove.dir}",
                 var other => other?.ToString(),
             }).TrimEnd());
     }

@@ -14,6 +14,9 @@ namespace PencilBox.Game.Screens.Game;
 public sealed class ChessComponent : Component
 {
     public const float SlideSeconds = 0.2f;
+    public const int PulseBeats = 3;
+    public const float PulseSeconds = 0.25f;
+    public const float PulseScale = 1.12f;
 
     public int chessType;
     public string uniqueID = "";
@@ -34,6 +37,24 @@ public sealed class ChessComponent : Component
     public bool IsHighlighted => highlight?.ActiveSelf == true;
 
     public void SetHighlighted(bool on) => highlight?.SetActive(on);
+
+    /// <summary>Makes the glow swell and settle a few times, so a pencil pointed out by a hint catches the eye.</summary>
+    public void Pulse()
+    {
+        if (highlight is not null)
+        {
+            highlight.StartRoutine(PulseSteps(highlight));
+        }
+    }
+
+    private static IEnumerable<Wait> PulseSteps(SceneObject glow)
+    {
+        for (var beat = 0; beat < PulseBeats; beat++)
+        {
+            yield return Wait.For(glow.ScaleTo(PulseScale, PulseSeconds, Easing.OutQuad));
+            yield return Wait.For(glow.ScaleTo(1f, PulseSeconds, Easing.InQuad));
+        }
+    }
 
     public void MoveTo(Vector2 pos)
     {

@@ -65,6 +65,19 @@ public class ChessesMediator : Mediator
 
     protected Game CurrentGame => GameProxy.GameOf(Facade);
 
+    /// <summary>True while a replay runs or a pencil slides: the layout is about to change.</summary>
+    public bool IsBusy => isAutoGame || Container.Children.Any(view => view.GetComponent<Scheduler>()?.IsAnimating == true);
+
+    /// <summary>Selects the pencil a hint points at, so it glows as a keyboard selection does, and pulses its glow.</summary>
+    public void ShowHintPencil(string uid)
+    {
+        if (GetChess(uid) is { } chess)
+        {
+            OnChessSelected(chess);
+            chess.Pulse();
+        }
+    }
+
     /// <summary>Steps taken in the level so far.</summary>
     public int Steps => CurrentGame.GetStepsCount();
 

@@ -26,6 +26,7 @@ public sealed class GameKeys : Component
         (Key.Z, KeyModifiers.Control | KeyModifiers.Shift, gameManager.redoButton),
         (Key.R, KeyModifiers.None, gameManager.resetButton),
         (Key.H, KeyModifiers.None, gameManager.tips),
+        (Key.N, KeyModifiers.None, gameManager.hintButton),
     ];
 
     protected override bool OnKeyDown(KeyEvent e)

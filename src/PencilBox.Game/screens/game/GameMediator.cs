@@ -59,6 +59,7 @@ public sealed class GameMediator : Mediator
         Facade.RegisterMediator(new GameResMediator(gameManager.gameRes.Owner));
         Facade.RegisterMediator(new VictoryWindowMediator(gameManager.victoryWindow));
         Facade.RegisterMediator(new ErrorMessageMediator(canvas));
+        Facade.RegisterMediator(new HintMediator(canvas));
 
         var subjects = Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects;
         var subject = subjects.GetSubject(subjects.currentSubjectID)!;
@@ -78,6 +79,7 @@ public sealed class GameMediator : Mediator
         Facade.RemoveMediator(VictoryWindowMediator.NAME);
         Facade.RemoveMediator(ChessesMediator.NAME);
         Facade.RemoveMediator(ErrorMessageMediator.NAME);
+        Facade.RemoveMediator(HintMediator.NAME);
         Facade.RemoveMediator(VirusMediator.NAME);
     }
 
