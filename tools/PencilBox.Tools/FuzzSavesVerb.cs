@@ -23,7 +23,7 @@ public sealed class FuzzSavesVerb : IToolVerb
         var report = new SaveMutationRun(options.Seed).Run(options.Runs);
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"fuzz-saves: {report.Runs} damaged loads (seed {options.Seed}): {report.SetAside} set aside, {report.StillReadable} still readable, {report.Faults.Count} fault(s), {report.Elapsed.TotalSeconds:0.0} s"));
+            $"fuzz-saves: {report.Runs} damaged loads (seed {options.Seed}): {report.SetAside} set aside, {report.StillReadable} still readable, {report.FolderCases} damaged folders, {report.Faults.Count} fault(s), {report.Elapsed.TotalSeconds:0.0} s"));
         foreach (var fault in report.Faults)
         {
             error.WriteLine(fault);

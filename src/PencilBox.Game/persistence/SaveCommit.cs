@@ -12,13 +12,13 @@ namespace PencilBox.Game.Persistence;
 /// state); one that stops after it left a journal, which <see cref="Recover"/> carries out (the new state).
 /// A single file needs no journal: its one rename is already all or nothing.
 /// </summary>
-internal static partial class SaveCommit
+public static partial class SaveCommit
 {
     public const string JournalName = "PencilBox.commit";
     private const string TemporaryEnd = ".tmp";
     private const string JournalEnd = "end";
 
-    public static void Write(SaveFolder folder, IReadOnlyList<(string FileName, byte[] Bytes)> files)
+    internal static void Write(SaveFolder folder, IReadOnlyList<(string FileName, byte[] Bytes)> files)
     {
         var disk = folder.Disk;
         disk.CreateFolder(folder.Path);
@@ -59,7 +59,7 @@ internal static partial class SaveCommit
     }
 
     /// <summary>Carries out a journal left behind, then deletes the temporary files of commits that never got one.</summary>
-    public static void Recover(SaveFolder folder)
+    internal static void Recover(SaveFolder folder)
     {
         var disk = folder.Disk;
         var journal = folder.FullPath(JournalName);

@@ -6,13 +6,13 @@ namespace PencilBox.Game.Tests.ToolVerbs;
 public sealed class RobustnessRunTests
 {
     [Fact]
-    public void DamagedSavesAreSetAsideOrStillReadAndNeverFail()
+    public void DamagedSavesAndFoldersAreSetAsideOrStillReadAndNeverFail()
     {
         var report = new SaveMutationRun(seed: 7).Run(300);
 
         Assert.Empty(report.Faults);
-        Assert.Equal(300, report.SetAside + report.StillReadable);
-        Assert.True(report.SetAside > 0 && report.StillReadable > 0, $"{report.SetAside} set aside, {report.StillReadable} readable");
+        Assert.Equal(300, report.SetAside + report.StillReadable + report.FolderCases);
+        Assert.True(report.SetAside > 0 && report.StillReadable > 0 && report.FolderCases > 0, report.ToString());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace PencilBox.Tools.Robustness;
 /// file that cannot be read must be kept byte for byte beside the others and its record must start from defaults,
 /// and the records of the undamaged files must come back as saved. The same seed gives the same run.
 /// </summary>
-public sealed class SaveMutationRun
+public sealed partial class SaveMutationRun
 {
     private const string Key = "fuzzsavesfuzzsavesfuzzsavesfuzzs";
     private const int MaxFaultsListed = 20;
@@ -33,6 +33,9 @@ public sealed class SaveMutationRun
     private readonly ConfigHelper chessCatalogue = Catalogues.Chesses();
     private readonly ConfigHelper subjectCatalogue = SubjectCatalogue.Load();
 
+    private SaveFolder normalFolder = null!;
+    private SaveFolder currentFolder = null!;
+
     public SaveMutationRun(int seed) => random = new Random(seed);
 
     public SaveMutationReport Run(int runs)
@@ -42,23 +45,33 @@ public sealed class SaveMutationRun
         var hubKey = $"fuzz-saves.{Guid.NewGuid():N}";
         try
         {
-            var folder = new SaveFolder(root, Key);
+            normalFolder = currentFolder = new SaveFolder(root, Key);
             Directory.CreateDirectory(root);
-            var hub = Hub(hubKey, folder);
+            var hub = Hub(hubKey);
             var defaults = Load(hub);
             MakeRealProgress(hub);
             var originals = FileNames.Select(name => File.ReadAllBytes(Path.Combine(root, name))).ToArray();
             var saved = Load(hub);
             Directory.CreateDirectory(Path.Combine(root, Asides));
 
-            int setAside = 0, readable = 0;
+            int setAside = 0, readable = 0, folderCases = 0;
             var faults = new List<string>();
             for (var run = 1; run <= runs; run++)
             {
                 var target = random.Next(FileNames.Length);
                 var mutation = (SaveMutation)random.Next(Enum.GetValues<SaveMutation>().Length);
-                var damaged = Mutate(originals, target, mutation);
-                var fault = LoadDamaged(hub, root, originals, target, damaged, defaults, saved, ref setAside, ref readable);
+                string? fault;
+                if (IsFolderCase(mutation))
+                {
+                    folderCases++;
+                    fault = LoadDamagedFolder(hub, root, originals, target, mutation, defaults, saved);
+                }
+                else
+                {
+                    var damaged = Mutate(originals, target, mutation);
+                    fault = LoadDamaged(hub, root, originals, target, mutation, damaged, defaults, saved, ref setAside, ref readable);
+                }
+
                 if (fault is not null && faults.Count < MaxFaultsListed)
                 {
                     faults.Add($"run {run}: {FileNames[target]}, {mutation}: {fault}");
@@ -70,7 +83,7 @@ public sealed class SaveMutationRun
                 }
             }
 
-            return new SaveMutationReport(runs, setAside, readable, faults, clock.Elapsed);
+            return new SaveMutationReport(runs, setAside, readable, folderCases, faults, clock.Elapsed);
         }
         finally
         {
@@ -82,10 +95,10 @@ public sealed class SaveMutationRun
         }
     }
 
-    private MyFacade Hub(string key, SaveFolder folder)
+    private MyFacade Hub(string key)
     {
         var hub = MyFacade.GetInstance(key);
-        hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, levelCatalogue, subjectCatalogue));
+        hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(currentFolder, levelCatalogue, subjectCatalogue));
         hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
         hub.RegisterCommand(CalculateRewardCommand.NAME, () => new CalculateRewardCommand());
         hub.RegisterCommand(FinishTutorialCommand.NAME, () => new FinishTutorialCommand());
@@ -131,14 +144,14 @@ public sealed class SaveMutationRun
     }
 
     private string? LoadDamaged(
-        Facade hub, string root, byte[][] originals, int target, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+        Facade hub, string root, byte[][] originals, int target, SaveMutation mutation, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
     {
         var targetFile = Path.Combine(root, FileNames[target]);
         File.WriteAllBytes(targetFile, damaged);
 
         try
         {
-            return Check(Load(hub), root, targetFile, target, damaged, defaults, saved, ref setAside, ref readable);
+            return Check(Load(hub), root, targetFile, target, mutation, damaged, defaults, saved, ref setAside, ref readable);
         }
         catch (Exception error)
         {
@@ -156,7 +169,7 @@ public sealed class SaveMutationRun
     }
 
     private static string? Check(
-        string[] loaded, string root, string targetFile, int target, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+        string[] loaded, string root, string targetFile, int target, SaveMutation mutation, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
     {
         var asides = Directory.GetFiles(root, FileNames[target] + ".damaged-*");
         var expected = saved.ToArray();
@@ -165,6 +178,11 @@ public sealed class SaveMutationRun
             if (!File.ReadAllBytes(targetFile).AsSpan().SequenceEqual(damaged))
             {
                 return "a readable file was changed by loading it";
+            }
+
+            if (mutation == SaveMutation.OtherRecord)
+            {
+                return "a record of another kind was taken for this one";
             }
 
             readable++;
