@@ -4,6 +4,7 @@ using PencilBox.Engine.Logging;
 using PencilBox.Engine.Window;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
+using PencilBox.Game.Settings;
 
 string[] rest;
 (int Width, int Height)? size;
@@ -27,11 +28,8 @@ catch (ArgumentException error)
     return 2;
 }
 
-GameLanguages.UseDefaultUnlessChosen();
-if (language is not null)
-{
-    Strings.Use(language);
-}
+// The settings come first: the window's title and every message speak their language.
+PlayerSettings.Load(DataDirectory.Current, language);
 
 var options = new WindowOptions
 {

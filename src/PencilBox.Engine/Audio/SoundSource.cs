@@ -21,12 +21,12 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying => Clip is not null && Output.IsPlaying(Clip);
 
-    /// <summary>Starts the clip from its beginning; does nothing without a clip.</summary>
+    /// <summary>Starts the clip from its beginning under the player's mix; does nothing without a clip.</summary>
     public void Play()
     {
         if (Clip is not null)
         {
-            Output.Play(Clip, Volume);
+            AudioMix.Play(Output, Clip, Volume);
         }
     }
 

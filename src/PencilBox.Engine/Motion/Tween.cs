@@ -2,7 +2,8 @@ namespace PencilBox.Engine.Motion;
 
 /// <summary>
 /// Drives one value from its start to its end over <see cref="Duration"/> seconds of the frame clock:
-/// each frame it hands the eased progress (0 at the start, exactly 1 at the end) to its apply step.
+/// each frame it hands the eased progress (0 at the start, exactly 1 at the end) to its apply step. With reduced
+/// motion it lasts no time at all.
 /// </summary>
 public sealed class Tween : ScheduledTask
 {
@@ -16,7 +17,7 @@ public sealed class Tween : ScheduledTask
             throw new ArgumentOutOfRangeException(nameof(duration), "a tween's duration must be a number");
         }
 
-        Duration = Math.Max(0f, duration);
+        Duration = MotionPreferences.Reduced ? 0f : Math.Max(0f, duration);
         Easing = easing;
         this.apply = apply;
         Property = property;

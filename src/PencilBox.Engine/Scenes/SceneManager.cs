@@ -1,5 +1,6 @@
 using PencilBox.Engine.Audio;
 using System.Runtime.ExceptionServices;
+using PencilBox.Engine.Hosting;
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
@@ -40,6 +41,9 @@ public sealed class SceneManager
 
     /// <summary>Where the scenes' sounds play: the machine's device, or silence in a headless run.</summary>
     public IAudioOutput Audio { get; set; } = RaylibAudioOutput.Shared;
+
+    /// <summary>The window the frames show in; a headless run has a detached one.</summary>
+    public IDisplay Display { get; set; } = new DetachedDisplay();
 
     /// <summary>The application's host program; a desktop run has none.</summary>
     public IHost Host { get; set; } = DesktopHost.Instance;

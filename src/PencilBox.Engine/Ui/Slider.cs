@@ -1,6 +1,11 @@
+using PencilBox.Engine.Input;
+
 namespace PencilBox.Engine.Ui;
 
-/// <summary>A bar showing a value from 0 to 1 as the filled share of its fill image.</summary>
+/// <summary>
+/// A bar showing a value from 0 to 1 as the filled share of its fill image. An interactable slider takes its
+/// value from where the pointer presses or drags along its rectangle.
+/// </summary>
 public sealed class Slider : Objects.Component
 {
     private float value;
@@ -9,6 +14,9 @@ public sealed class Slider : Objects.Component
     public Image? Fill { get; set; }
 
     public UiEvent<float> OnValueChanged { get; } = new();
+
+    /// <summary>Whether the pointer sets the value; a slider that only shows a value leaves the pointer to what lies below.</summary>
+    public bool Interactable { get; set; }
 
     public float Value
     {
@@ -27,7 +35,31 @@ public sealed class Slider : Objects.Component
         }
     }
 
+    protected internal override bool IsRaycastTarget => Interactable;
+
     protected internal override void Awake() => ApplyFill();
+
+    protected internal override bool OnPointerDown(PointerEvent e) => Follow(e);
+
+    protected internal override bool OnBeginDrag(PointerEvent e) => Interactable;
+
+    protected internal override bool OnDrag(PointerEvent e) => Follow(e);
+
+    private bool Follow(PointerEvent e)
+    {
+        if (!Interactable)
+        {
+            return false;
+        }
+
+        var bounds = Owner.Transform.WorldBounds;
+        if (bounds.Width > 0f)
+        {
+            Value = (e.Position.X - bounds.X) / bounds.Width;
+        }
+
+        return true;
+    }
 
     private void ApplyFill()
     {

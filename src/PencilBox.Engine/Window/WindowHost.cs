@@ -15,7 +15,7 @@ namespace PencilBox.Engine.Window;
 /// idle game costs next to no processor time. F11 toggles full screen; with a placement file the window opens
 /// where it was closed.
 /// </summary>
-public sealed class WindowHost : IDisposable
+public sealed class WindowHost : IDisplay, IDisposable
 {
     // A frame after a long wait should not make animations jump.
     private const float LongestFrameSeconds = 0.1f;
@@ -36,6 +36,7 @@ public sealed class WindowHost : IDisposable
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
         Scenes = new SceneManager(Resources) { RethrowErrors = false };
+        Scenes.Display = this;
 
         // On a fixed step every run must come out the same, so answers of background work come one frame after their start.
         Scenes.Messages.WaitForWork = Options.FixedStep;
@@ -173,6 +174,14 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Fills the screen without a border, or goes back to the window as it was.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen != IsFullScreen)
+        {
+            ToggleFullScreen();
+        }
+    }
 
     public void Dispose()
     {

@@ -13,6 +13,12 @@ public static class GameLanguages
 
     public static bool IsKnown(string language) => All.Contains(language, StringComparer.Ordinal);
 
+    /// <summary>The key of the language's name, as the settings show it.</summary>
+    public static string NameKey(string language) => language == English ? TextKeys.Settings.EnglishName : TextKeys.Settings.ChineseName;
+
+    /// <summary>The language after <paramref name="language"/>, round the list.</summary>
+    public static string Next(string language) => All[(All.ToList().IndexOf(language) + 1) % All.Count];
+
     /// <summary>Makes Chinese the language of any text shown before a language is chosen.</summary>
     public static void UseDefaultUnlessChosen() => Strings.DefaultLanguage = Default;
 }

@@ -3,6 +3,7 @@ using PencilBox.Engine.Scenes;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
 using PencilBox.Game.Screens.Menus;
+using PencilBox.Game.Screens.Settings;
 
 namespace PencilBox.Game.Frame;
 
@@ -22,6 +23,7 @@ public static class GameScenes
     {
         GameLanguages.UseDefaultUnlessChosen();
         RegisterTemplates(scenes.Resources);
+        MuteKey.Install(scenes.Overlay.Root);
         scenes.Register(Loading, LoadingScene.Build);
         scenes.Register(Levels, LevelsScene.Build);
         scenes.Register(Menu, MenuScene.Build);
@@ -41,6 +43,7 @@ public static class GameScenes
         LevelItemTemplate.Register(resources);
         ChapterTemplate.Register(resources);
         SubjectTileTemplate.Register(resources);
+        SettingsWindowTemplate.Register(resources);
         PencilTemplates.Register(resources, Catalogues.Chesses());
     }
 }

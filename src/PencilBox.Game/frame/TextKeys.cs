@@ -119,6 +119,29 @@ public static class TextKeys
         public const string StepsCaption = "victory.stepsCaption";
     }
 
+    public static class Settings
+    {
+        public const string Title = "settings.title";
+        public const string Volume = "settings.volume";
+
+        /// <summary>{0}: the volume in percent.</summary>
+        public const string VolumeValue = "settings.volumeValue";
+        public const string Mute = "settings.mute";
+        public const string Language = "settings.language";
+        public const string ChineseName = "settings.languageName.zh";
+        public const string EnglishName = "settings.languageName.en";
+        public const string ReducedMotion = "settings.reducedMotion";
+        public const string FullScreen = "settings.fullScreen";
+        public const string On = "settings.on";
+        public const string Off = "settings.off";
+        public const string ResetProgress = "settings.resetProgress";
+        public const string ResetQuestion = "settings.resetQuestion";
+
+        /// <summary>{0}: the game's version.</summary>
+        public const string Version = "settings.version";
+        public const string Close = "settings.close";
+    }
+
     public static class Save
     {
         public const string Title = "save.title";

@@ -88,13 +88,7 @@ public sealed class SaveManager<T>
     public string SetAside(string filePath, DateTime utcNow)
     {
         var fullPath = GetFullPath(filePath);
-        var stamp = utcNow.ToUniversalTime().ToString("yyyyMMdd'T'HHmmssfff'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{fullPath}.damaged-{stamp}";
-        for (var n = 2; folder.Disk.FileExists(aside); n++)
-        {
-            aside = $"{fullPath}.damaged-{stamp}-{n}";
-        }
-
+        var aside = DamagedFile.AsideName(fullPath, utcNow, folder.Disk.FileExists);
         folder.Disk.Move(fullPath, aside, overwrite: false);
         return aside;
     }

@@ -1,12 +1,13 @@
 using System.Numerics;
 using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
 
 namespace PencilBox.Game.Tools;
 
 /// <summary>
 /// A ripple across the whole screen from where the player touches. While the pointer is down the wave restarts
-/// at the finger every frame; after release it spreads from there.
+/// at the finger every frame; after release it spreads from there. With reduced motion there is no ripple.
 /// </summary>
 public sealed class WaterWaveEffect : PostEffectsBase
 {
@@ -31,7 +32,7 @@ public sealed class WaterWaveEffect : PostEffectsBase
     protected override void Update(FrameTime time)
     {
         var input = Scene!.Manager.Input;
-        if (input.IsPointerDown)
+        if (input.IsPointerDown && !MotionPreferences.Reduced)
         {
             startPos = new Vector4(input.PointerPosition.X / CanvasSize.Width, input.PointerPosition.Y / CanvasSize.Height, 0f, 0f);
             waveStartTime = (float)time.TotalSeconds;
@@ -46,7 +47,8 @@ public sealed class WaterWaveEffect : PostEffectsBase
     /// </summary>
     private void PassParameters(FrameTime time)
     {
-        var travelled = ((float)time.TotalSeconds - waveStartTime) * waveSpeed;
+        // With reduced motion the ring stays beyond the screen: no wave at all.
+        var travelled = MotionPreferences.Reduced ? float.MaxValue : ((float)time.TotalSeconds - waveStartTime) * waveSpeed;
         Set("_distanceFactor", distanceFactor);
         Set("_timeFactor", timeFactor);
         Set("_totalFactor", totalFactor);

@@ -93,6 +93,28 @@ public class SoundTests
         Assert.Equal(["after"], log);
     }
 
+    [Theory]
+    [InlineData(0.5f, false, new[] { "Sounds/slide at 0.25" })]
+    [InlineData(0.5f, true, new string[0])]
+    [InlineData(0f, false, new string[0])]
+    public void ThePlayersMixScalesOrSilencesEverySound(float volume, bool muted, string[] played)
+    {
+        using var content = new TempContent();
+        var output = new RecordingOutput();
+        var source = new SceneObject("pencil").AddComponent(new SoundSource { Clip = LoadWav(content), Volume = 0.5f, Output = output });
+        (AudioMix.Volume, AudioMix.Muted) = (volume, muted);
+        try
+        {
+            source.Play();
+        }
+        finally
+        {
+            (AudioMix.Volume, AudioMix.Muted) = (1f, false);
+        }
+
+        Assert.Equal(played, output.Played);
+    }
+
     private static SoundClip LoadWav(TempContent content)
     {
         WriteWav(content, "Sounds/slide");

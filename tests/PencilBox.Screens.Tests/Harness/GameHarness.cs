@@ -8,6 +8,7 @@ using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Settings;
 using PencilBox.Hub;
 
 namespace PencilBox.Screens.Tests.Harness;
@@ -32,6 +33,7 @@ public sealed class GameHarness : IDisposable
         DataFolder = Path.Combine(Path.GetTempPath(), "pencilbox-screens", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         DataDirectory.Configure([DataDirectory.Option, DataFolder]);
+        PlayerSettings.Load(DataFolder);
         Facade.RemoveInstance(MyFacade.key);
 
         // A window's host outlives one harness: start from no scene, and register once.

@@ -18,4 +18,5 @@ public enum ButtonIcon
     Redo,
     Hint,
     Stats,
+    Settings,
 }

@@ -157,7 +157,25 @@ public static class ButtonPainter
                 }
 
                 break;
+            case ButtonIcon.Settings:
+                Gear(c, face);
+                break;
         }
+    }
+
+    private static void Gear(SKCanvas c, SKColor face)
+    {
+        for (var tooth = 0; tooth < 8; tooth++)
+        {
+            c.Save();
+            c.RotateDegrees(tooth * 45f);
+            using var cog = Shapes.RoundRect(-8, -38, 16, 20, 4);
+            Ink.Fill(c, cog, Symbol);
+            c.Restore();
+        }
+
+        Ink.Circle(c, 0, 0, 26, Symbol);
+        Ink.Circle(c, 0, 0, 11, face);
     }
 
     private static void CurvedArrow(SKCanvas c)

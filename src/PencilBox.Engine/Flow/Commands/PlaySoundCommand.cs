@@ -17,7 +17,7 @@ public sealed class PlaySoundCommand(SoundClip clip) : Command
     protected internal override void OnEnter(CommandContext context)
     {
         var output = Output ?? context.Flowchart.Owner.Scene?.Manager.Audio ?? RaylibAudioOutput.Shared;
-        output.Play(Clip, Volume);
+        AudioMix.Play(output, Clip, Volume);
         context.Continue();
     }
 }

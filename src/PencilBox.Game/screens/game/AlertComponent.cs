@@ -13,6 +13,8 @@ namespace PencilBox.Game.Screens.Game;
 /// </summary>
 public sealed class AlertComponent : Component
 {
+    public const string CoinName = "coin";
+
     public static readonly Color NotEnoughColor = new(1f, 0f, 0f, 1f);
 
     public required Button confirmButton;
@@ -29,12 +31,27 @@ public sealed class AlertComponent : Component
     /// </summary>
     public static AlertComponent Open(string template, SceneObject parent, string question, int price, int held, Action onConfirm)
     {
+        var dialog = Create(template, parent, question, onConfirm);
+        dialog.SetGameResText(price, held >= price);
+        return dialog;
+    }
+
+    /// <summary>The same dialog for a question that costs nothing: no price and no coin.</summary>
+    public static AlertComponent Ask(string template, SceneObject parent, string question, Action onConfirm)
+    {
+        var dialog = Create(template, parent, question, onConfirm);
+        dialog.gameResText.Owner.Parent!.Find(CoinName)?.SetActive(false);
+        dialog.gameResText.Owner.SetActive(false);
+        return dialog;
+    }
+
+    private static AlertComponent Create(string template, SceneObject parent, string question, Action onConfirm)
+    {
         var resources = parent.Scene?.Resources
             ?? throw new InvalidOperationException($"\"{parent.Name}\" is in no scene, so no dialog can open on it");
         var dialog = resources.Instantiate(template, parent).GetComponent<AlertComponent>()
             ?? throw new InvalidOperationException($"template \"{template}\" has no {nameof(AlertComponent)}");
         dialog.SetContentText(question);
-        dialog.SetGameResText(price, held >= price);
         dialog.confirmButton.OnClick.AddListener(onConfirm);
         return dialog;
     }

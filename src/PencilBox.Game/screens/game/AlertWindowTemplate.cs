@@ -33,7 +33,7 @@ public static class AlertWindowTemplate
         panel.AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
         var top = 640 + (height / 2);
         var content = Widgets.Box(panel, "contentText", 360, top - 110, 500, 100).AddLabel("", 38, Ink);
-        Widgets.Box(panel, "coin", 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
+        Widgets.Box(panel, AlertComponent.CoinName, 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
         var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, Ink, TextAlign.Left);
         var bottom = 640 - (height / 2);
         var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", TextKeys.Dialog.Cancel, 215, bottom + 90, 200, 84);

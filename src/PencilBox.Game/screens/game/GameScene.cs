@@ -6,6 +6,7 @@ using PencilBox.Engine.Resources;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Screens.Settings;
 
 namespace PencilBox.Game.Screens.Game;
 
@@ -45,6 +46,8 @@ public static class GameScene
         var gameRes = Widgets.Box(canvas, "gameRes", 385, 1210, 120, 60).AddLabel("", 40, Ink, TextAlign.Left);
         var returnBack = Widgets.IconButton(canvas, "returnBack", resources, "Textures/UI/btn_back", 70, 1210);
         var helpButton = Widgets.IconButton(canvas, "helpButton", resources, "Textures/UI/btn_help", 650, 1210);
+        var settings = Widgets.IconButton(canvas, "settingsButton", resources, "Textures/UI/btn_settings", 548, 1210, 84);
+        settings.OnClick.AddListener(() => SettingsWindow.Open(canvas));
 
         var currentLevel = HudText(canvas, resources, "currentLevel", 0);
         var currentSteps = HudText(canvas, resources, "currentSteps", 1);
@@ -97,6 +100,7 @@ public static class GameScene
             gameRes = gameRes,
             victoryWindow = victoryWindow,
         });
+        canvas.AddComponent(new SettingsKeys { settingsButton = settings });
         canvas.AddComponent(new GameKeys { gameManager = canvas.GetComponent<GameManager>()! });
     }
 

@@ -3,6 +3,7 @@ using PencilBox.Engine.Objects;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Screens.Settings;
 using PencilBox.Game.Tools;
 
 namespace PencilBox.Game.Screens.Menus;
@@ -33,6 +34,10 @@ public static class MenuScene
         {
             button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
         }
+
+        var settings = Widgets.IconButton(canvas, "settingsButton", resources, "Textures/UI/btn_settings", 650, 1210);
+        settings.OnClick.AddListener(() => SettingsWindow.Open(canvas));
+        canvas.AddComponent(new SettingsKeys { settingsButton = settings });
 
         var flowchart = new SceneObject("flowchart", canvas).AddComponent<Flowchart>();
         flowchart.AddBlock(MenuMediator.OnStartGameButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });
