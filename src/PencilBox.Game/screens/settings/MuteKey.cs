@@ -18,11 +18,14 @@ public sealed class MuteKey : Component
         }
     }
 
-    protected override void Update(FrameTime time)
+    protected override bool OnKeyDown(KeyEvent e)
     {
-        if (Scene!.Manager.Input.TakeKeyPress(Key.M))
+        if (!e.Is(Key.M))
         {
-            PlayerSettings.Change(PlayerSettings.Current with { muted = !PlayerSettings.Current.muted });
+            return false;
         }
+
+        PlayerSettings.Change(PlayerSettings.Current with { muted = !PlayerSettings.Current.muted });
+        return true;
     }
 }
