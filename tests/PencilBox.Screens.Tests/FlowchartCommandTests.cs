@@ -65,6 +65,8 @@ public sealed class FlowchartCommandTests : IDisposable
     [Fact]
     public void WatchVideoButtonClosesTheDialogWithoutAnythingElse()
     {
+        // Only a host that can play the video gets the button.
+        game.Scenes.Host = new Engine.Platform.RecordingHost();
         game.StartGame("2");
         using var capture = Engine.Logging.Log.Capture();
         game.Scenes.Resources.Instantiate(Game.Screens.Game.AlertWindowTemplate.AlertWithIconWindow, game.Find("Canvas"));

@@ -1,4 +1,4 @@
-using PencilBox.Engine.Resources;
+using PencilBox.Engine.Platform;
 using PencilBox.Engine.Scenes;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
@@ -22,7 +22,7 @@ public static class GameScenes
     public static void Register(SceneManager scenes)
     {
         GameLanguages.UseDefaultUnlessChosen();
-        RegisterTemplates(scenes.Resources);
+        RegisterTemplates(scenes);
         MuteKey.Install(scenes.Overlay.Root);
         scenes.Register(Loading, LoadingScene.Build);
         scenes.Register(Levels, LevelsScene.Build);
@@ -31,11 +31,12 @@ public static class GameScenes
         scenes.Register(Game, GameScene.Build);
     }
 
-    private static void RegisterTemplates(ResourceLibrary resources)
+    private static void RegisterTemplates(SceneManager scenes)
     {
+        var resources = scenes.Resources;
         var templates = resources.Templates;
         FadeTransitionTemplate.Register(templates);
-        AlertWindowTemplate.Register(resources);
+        AlertWindowTemplate.Register(resources, () => scenes.Host.Platform == RuntimePlatform.Android);
         MessageWindowTemplate.Register(resources);
         HintWindowTemplate.Register(resources);
         FadeInOutTextTemplate.Register(resources);

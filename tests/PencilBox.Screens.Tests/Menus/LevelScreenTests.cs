@@ -1,6 +1,7 @@
 using System.Numerics;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Platform;
 using PencilBox.Engine.Transitions;
 using PencilBox.Game.Ads;
 using PencilBox.Game.Frame;
@@ -158,6 +159,25 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(unlocks ? null : "FadeInOutText", game.TryFind("FadeInOutText")?.Name);
         Assert.Equal("0/3", game.TextOf("chapter_1/levelProgress/slider/text"));
         Assert.All(["LevelData.json", "GameResData.json"], file => Assert.Equal(unlocks, File.Exists(Path.Combine(game.DataFolder, file))));
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, false)]
+    [InlineData(RuntimePlatform.Android, true)]
+    public void UnlockOfferShowsTheVideoButtonOnlyWhereAVideoCanPlay(RuntimePlatform platform, bool video)
+    {
+        game.Scenes.Host = new RecordingHost(platform);
+        game.StartFromLoading();
+
+        game.Click("level_2");
+
+        Assert.Equal(video, game.TryFind("watchVideo") is not null);
+        var dialog = game.Find("AlertWithIconWindow").FindPath("veil/panel")!.Transform.Size.Y;
+        game.ClickPath("AlertWithIconWindow/veil/panel/cancelButton");
+        game.Scenes.Resources.Instantiate(AlertWindowTemplate.AlertWindow, game.Find("Canvas"));
+        game.Step();
+        var plain = game.Find("AlertWindow").FindPath("veil/panel")!.Transform.Size.Y;
+        Assert.Equal(video, dialog > plain);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
 /// The confirmation dialogs "Prefabs/AlertWindow" and "Prefabs/AlertWithIconWindow" (the second adds a
-/// watch-video button): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm
+/// watch-video button where an advertising host can play the video, that is on Android; elsewhere it is the
+/// first, without an empty band): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm
 /// (Enter and Esc stand for them).
 /// </summary>
 public static class AlertWindowTemplate
@@ -19,10 +20,11 @@ public static class AlertWindowTemplate
 
     private static readonly Color Ink = Color.FromBytes(70, 45, 30);
 
-    public static void Register(ResourceLibrary resources)
+    /// <param name="hasAdvertisingHost">Asked at each instance: whether a rewarded video can be played.</param>
+    public static void Register(ResourceLibrary resources, Func<bool> hasAdvertisingHost)
     {
         resources.Templates.Register(AlertWindow, root => Build(root, resources, withVideo: false));
-        resources.Templates.Register(AlertWithIconWindow, root => Build(root, resources, withVideo: true));
+        resources.Templates.Register(AlertWithIconWindow, root => Build(root, resources, withVideo: hasAdvertisingHost()));
     }
 
     private static void Build(SceneObject root, ResourceLibrary resources, bool withVideo)
