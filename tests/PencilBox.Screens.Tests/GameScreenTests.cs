@@ -184,7 +184,7 @@ public sealed class GameScreenTests : IDisposable
         game.GameRes.Plus(1);
 
         Assert.Equal(
-            ["GameResData.json", "LevelData.json", "SubjectData.json"],
+            ["GameResData.json", "LevelData.json", "StatsData.json", "SubjectData.json"],
             Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 

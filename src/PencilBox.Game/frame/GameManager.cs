@@ -31,7 +31,22 @@ public sealed class GameManager : ScreenManager
     protected override string RootMediatorName => RootMediatorNames.GameMediator;
 
     // Dead ends are looked at once a frame, after the frame's moves, never inside their notifications; the search runs off the frame.
-    protected override void Update(FrameTime time) => myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME)?.DeadEnds?.Update(Scene!.Manager.Messages);
+    protected override void Update(FrameTime time)
+    {
+        if (myFacade.RetrieveProxy<GameProxy>(GameProxy.NAME) is not { } level)
+        {
+            return;
+        }
+
+        level.DeadEnds?.Update(Scene!.Manager.Messages);
+
+        // Play time runs while a level is in play and is kept in memory; the statistics save it with the next
+        // purchase, win or leaving.
+        if (myFacade.RetrieveProxy<StatsProxy>(StatsProxy.NAME) is { } stats)
+        {
+            stats.Stats.playSeconds += time.DeltaSeconds;
+        }
+    }
 
     protected override void Start()
     {

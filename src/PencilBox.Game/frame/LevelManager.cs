@@ -11,6 +11,8 @@ public sealed class LevelManager : ScreenManager
     public required Button turnBackButton;
     public required LevelsComponent levelsComponent;
     public required Text gameRes;
+    public required Button statsButton;
+    public required StatsWindow statsWindow;
 
     protected override string RootMediatorName => RootMediatorNames.LevelMediator;
 

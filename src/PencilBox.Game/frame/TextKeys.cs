@@ -104,6 +104,20 @@ public static class TextKeys
         public const string DistanceAnswer = "hint.distanceAnswer";
     }
 
+    public static class Stats
+    {
+        public const string Title = "stats.title";
+        public const string LevelsWon = "stats.levelsWon";
+        public const string WonInMinimum = "stats.wonInMinimum";
+        public const string TotalSteps = "stats.totalSteps";
+        public const string DistanceHints = "stats.distanceHints";
+        public const string PencilHints = "stats.pencilHints";
+        public const string StepHints = "stats.stepHints";
+        public const string Tips = "stats.tips";
+        public const string PlayTime = "stats.playTime";
+        public const string Close = "stats.close";
+    }
+
     public static class Victory
     {
         public const string Title = "victory.title";

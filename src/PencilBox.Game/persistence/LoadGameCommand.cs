@@ -7,8 +7,8 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Persistence;
 
 /// <summary>
-/// Reads the four save files (or makes defaults), rebuilds the level and subject lists from the
-/// catalogues, lays the saved progress over them and puts the four records on the hub.
+/// Reads the five save files (or makes defaults), rebuilds the level and subject lists from the
+/// catalogues, lays the saved progress over them and puts the five records on the hub.
 /// A save file that cannot be read is set aside and replaced by the default record, so the game still starts;
 /// a save that an earlier run left half done is finished or undone first.
 /// </summary>
@@ -45,6 +45,7 @@ public sealed class LoadGameCommand : Command
         UpdateSubjectProxy(subjectProxy);
         LoadGameResData(folder);
         LoadTutorialData(folder);
+        LoadStatsData(folder);
     }
 
     private LevelProxy LoadLevelData(SaveFolder folder)
@@ -111,6 +112,12 @@ public sealed class LoadGameCommand : Command
         var proxy = Registered(() => new TutorialProxy(folder), TutorialProxy.NAME);
         proxy.Data = saved;
         proxy.BindDelegate();
+    }
+
+    private void LoadStatsData(SaveFolder folder)
+    {
+        var saved = SaveKinds.Stats.Load(folder);
+        Registered(() => new StatsProxy(folder), StatsProxy.NAME).Data = saved;
     }
 
     /// <summary>

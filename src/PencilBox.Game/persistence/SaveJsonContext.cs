@@ -9,6 +9,7 @@ namespace PencilBox.Game.Persistence;
 [JsonSerializable(typeof(SubjectsGroup))]
 [JsonSerializable(typeof(GameRes))]
 [JsonSerializable(typeof(Tutorial))]
+[JsonSerializable(typeof(Stats))]
 internal sealed partial class SaveJsonContext : JsonSerializerContext
 {
 }

@@ -13,6 +13,7 @@ public static class SaveKinds
     public static readonly SaveKind<SubjectsGroup> Subjects = new(GameConfig.SubjectDataPath, () => new SubjectsGroup());
     public static readonly SaveKind<GameRes> GameRes = new(GameConfig.GameResDataPath, () => new GameRes(StartingAmount));
     public static readonly SaveKind<Tutorial> Tutorial = new(GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial ");
+    public static readonly SaveKind<Stats> Stats = new(GameConfig.StatsDataPath, () => new Stats(), "Stats ");
     public static readonly SaveKind<CustomLevels> CustomLevels = new(GameConfig.CustomLevelsDataPath, () => new CustomLevels(), "Custom levels ", r => r.FindProblem());
 
     /// <summary>Every kind declared above, in declaration order.</summary>

@@ -12,6 +12,7 @@ public static class GameConfig
     public const string SubjectDataPath = "SubjectData.json";
     public const string GameResDataPath = "GameResData.json";
     public const string TutorialDataPath = "TutorialData.json";
+    public const string StatsDataPath = "StatsData.json";
     public const string CustomLevelsDataPath = "CustomLevels.json";
     public const string SubjectTexturePath = "Textures/Subjects/";
 

@@ -25,7 +25,8 @@ public sealed class BuyHintCommand(HintPrices prices) : Command
                 nameof(notification));
         Log.Info("BuyHintCommand " + rung);
         var game = GameProxy.GameOf(Facade);
-        var gameRes = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
+        var currency = Facade.Require<GameResProxy>(GameResProxy.NAME);
+        var gameRes = currency.GameRes;
         var price = prices.Of(rung);
         if (gameRes.amount < price)
         {
@@ -45,6 +46,8 @@ public sealed class BuyHintCommand(HintPrices prices) : Command
         }
 
         SendNotification(HINTBOUGHT, new HintAnswer(rung, line.Count, line[0]));
+        using var batch = currency.Folder.Batch();
         gameRes.Minus(price);
+        Facade.Require<StatsProxy>(StatsProxy.NAME).RecordHint(rung);
     }
 }

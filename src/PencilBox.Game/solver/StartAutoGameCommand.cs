@@ -21,7 +21,8 @@ public sealed class StartAutoGameCommand : Command
     {
         Log.Info("StartAutoGameCommand");
         var game = GameProxy.GameOf(Facade);
-        var gameRes = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
+        var currency = Facade.Require<GameResProxy>(GameResProxy.NAME);
+        var gameRes = currency.GameRes;
         if (gameRes.amount < Price)
         {
             SendNotification(ErrorMessage.OUTOFRESOURCES, ErrorMessage.OUTOFRESOURCES);
@@ -30,7 +31,9 @@ public sealed class StartAutoGameCommand : Command
 
         if (game.StartAutoGame())
         {
+            using var batch = currency.Folder.Batch();
             gameRes.Minus(Price);
+            Facade.Require<StatsProxy>(StatsProxy.NAME).RecordTip();
         }
         else if (!game.IsVictory())
         {

@@ -25,8 +25,9 @@ public sealed class LoadGameCommandTests : IDisposable
         [
             "LoadGameCommand", "data is null and created", "data id 1", "levels .cout5", "Custom levels data is null and created",
             "data is null and created", "subjectGroup.subjects.Count3", "data is null and created", "Tutorial data is null and created",
+            "Stats data is null and created",
         ], log.Lines);
-        Assert.Equal(5, log.LinesAt(LogLevel.Error).Count());
+        Assert.Equal(6, log.LinesAt(LogLevel.Error).Count());
         Assert.Equal(["1"], progress.Levels.levels.Where(l => l.isUnlocked).Select(l => l.id));
         Assert.Equal("1", progress.Levels.GetCurrentLevel());
         Assert.Equal(["1"], progress.Subjects.subjects.Where(s => s.isUnlocked).Select(s => s.id));

@@ -151,7 +151,7 @@ public sealed class SaveBatchTests : IDisposable
         SaveKinds.ResetAll(folder);
 
         Assert.Equal(SaveKinds.All.Select(k => k.FileName), landed);
-        Assert.Equal(["CustomLevels.json", "GameResData.json", "LevelData.json", "SubjectData.json", "TutorialData.json"], landed.Order(StringComparer.Ordinal));
+        Assert.Equal(["CustomLevels.json", "GameResData.json", "LevelData.json", "StatsData.json", "SubjectData.json", "TutorialData.json"], landed.Order(StringComparer.Ordinal));
         Assert.Equal(OldCoins, SaveFileText.Decrypt(temp.File("GameResData.json")));
     }
 

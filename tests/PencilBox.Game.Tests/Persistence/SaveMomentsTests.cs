@@ -15,7 +15,7 @@ public sealed class SaveMomentsTests : IDisposable
     [InlineData("load again")]
     [InlineData("level unlocked", "LevelData.json")]
     [InlineData("level won", "GameResData.json", "LevelData.json", "SubjectData.json")]
-    [InlineData("tip", "GameResData.json")]
+    [InlineData("tip", "GameResData.json", "StatsData.json")]
     [InlineData("subject changed", "SubjectData.json")]
     [InlineData("subject unlocked", "SubjectData.json")]
     [InlineData("subject bought", "SubjectData.json", "GameResData.json")]

@@ -77,7 +77,7 @@ public sealed class PaidActionTests : IDisposable
     public static TheoryData<string, int, string[], int> Tips => new()
     {
         { "2", 99, ["OutOfResources OutOfResources"], 99 },
-        { "2", 100, ["StartAutoGame 2 moves", "GameResMinus 100", "save GameResData.json"], 0 },
+        { "2", 100, ["StartAutoGame 2 moves", "GameResMinus 100", "save GameResData.json", "save StatsData.json"], 0 },
         { "3", 100, ["NoWayOut 此局已无路可走，请撤销或重来"], 100 },
         { "4", 250, [], 250 },
     };
@@ -99,9 +99,9 @@ public sealed class PaidActionTests : IDisposable
 
     public static TheoryData<string, HintRung, int, string[], int> Hints => new()
     {
-        { "2", HintRung.Distance, 10, ["HintBought Distance 2 steps, 2 Down", "GameResMinus 10", "save GameResData.json"], 0 },
-        { "2", HintRung.Pencil, 100, ["HintBought Pencil 2 steps, 2 Down", "GameResMinus 20", "save GameResData.json"], 80 },
-        { "2", HintRung.Step, 30, ["HintBought Step 2 steps, 2 Down", "GameResMinus 30", "save GameResData.json"], 0 },
+        { "2", HintRung.Distance, 10, ["HintBought Distance 2 steps, 2 Down", "GameResMinus 10", "save GameResData.json", "save StatsData.json"], 0 },
+        { "2", HintRung.Pencil, 100, ["HintBought Pencil 2 steps, 2 Down", "GameResMinus 20", "save GameResData.json", "save StatsData.json"], 80 },
+        { "2", HintRung.Step, 30, ["HintBought Step 2 steps, 2 Down", "GameResMinus 30", "save GameResData.json", "save StatsData.json"], 0 },
         { "2", HintRung.Step, 29, ["OutOfResources OutOfResources"], 29 },
         { "3", HintRung.Distance, 100, ["NoWayOut 此局已无路可走，请撤销或重来"], 100 },
         { "4", HintRung.Pencil, 100, [], 100 },

@@ -81,6 +81,7 @@ public sealed class RandomPlayRun
             var currency = new GameResProxy(folder) { Data = new GameRes(int.MaxValue / 2) };
             currency.BindDelegate();
             hub.RegisterProxy(currency);
+            hub.RegisterProxy(new StatsProxy(folder) { Data = new Stats() });
             hub.RegisterCommand(MoveChessCommand.NAME, () => new MoveChessCommand());
             hub.RegisterCommand(TurnStepBackCommand.NAME, () => new TurnStepBackCommand());
             hub.RegisterCommand(ResetChessesCommand.NAME, () => new ResetChessesCommand());

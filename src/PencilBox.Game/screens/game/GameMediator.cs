@@ -36,6 +36,7 @@ public sealed class GameMediator : Mediator
         {
             SendNotification(CalculateRewardCommand.NAME);
             SendNotification(SaveGameCommand.NAME);
+            Facade.Require<StatsProxy>(StatsProxy.NAME).SaveData();
         }
 
         var window = (VictoryWindowMediator)Facade.RetrieveMediator(VictoryWindowMediator.NAME)!;
@@ -60,6 +61,7 @@ public sealed class GameMediator : Mediator
         Facade.RegisterMediator(new VictoryWindowMediator(gameManager.victoryWindow));
         Facade.RegisterMediator(new ErrorMessageMediator(canvas));
         Facade.RegisterMediator(new HintMediator(canvas));
+        Facade.RegisterMediator(new StatsMediator());
 
         var subjects = Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects;
         var subject = subjects.GetSubject(subjects.currentSubjectID)!;
@@ -80,6 +82,7 @@ public sealed class GameMediator : Mediator
         Facade.RemoveMediator(ChessesMediator.NAME);
         Facade.RemoveMediator(ErrorMessageMediator.NAME);
         Facade.RemoveMediator(HintMediator.NAME);
+        Facade.RemoveMediator(StatsMediator.NAME);
         Facade.RemoveMediator(VirusMediator.NAME);
     }
 

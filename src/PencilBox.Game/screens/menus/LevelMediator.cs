@@ -66,6 +66,8 @@ public sealed class LevelMediator : Mediator
     {
         Facade.RegisterMediator(new GameResMediator(levelManager.gameRes.Owner));
         Facade.RegisterMediator(new ErrorMessageMediator(levelManager.Owner));
+        levelManager.statsButton.OnClick.AddListener(() =>
+            levelManager.statsWindow.Open(Levels, Facade.Require<StatsProxy>(StatsProxy.NAME).Stats));
         levelManager.turnBackButton.OnClick.AddListener(() =>
         {
             SendNotification(ClearLevelCommand.NAME);

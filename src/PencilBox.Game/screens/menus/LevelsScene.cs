@@ -10,7 +10,7 @@ using PencilBox.Game.Frame;
 namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
-/// The level selection: back button and purse at the top, the chapter picker (label, count and arrows), and below
+/// The level selection: back button, statistics button and purse at the top, the chapter picker (label, count and arrows), and below
 /// it the pager whose pages, one per chapter, the screen fills as they come into view.
 /// </summary>
 public static class LevelsScene
@@ -27,6 +27,7 @@ public static class LevelsScene
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var turnBack = Widgets.IconButton(canvas, "turnBackButton", resources, "Textures/UI/btn_back", 70, 1210);
         var gameRes = MenuParts.Purse(canvas, resources, 600, 1210);
+        var statsButton = Widgets.IconButton(canvas, "statsButton", resources, "Textures/UI/btn_stats", 180, 1210);
         var chapterPanel = Widgets.Box(canvas, "chapterPickerButton", 360, 1105, 380, 88);
         chapterPanel.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
         var openPicker = chapterPanel.AddClickingButton(resources);
@@ -46,6 +47,7 @@ public static class LevelsScene
         var pageView = view.AddComponent(new PageView());
         var levelsComponent = levels.AddComponent(new LevelsComponent { content = content, pageView = pageView, currentChapterText = chapterText, chapterCountText = countText });
         var picker = ChapterPickerWindow.Build(canvas, resources, levelsComponent);
+        var statsWindow = StatsWindow.Build(canvas, resources);
         openPicker.OnClick.AddListener(picker.Open);
         previousChapter.OnClick.AddListener(() => picker.Turn(-1));
         nextChapter.OnClick.AddListener(() => picker.Turn(1));
@@ -62,6 +64,8 @@ public static class LevelsScene
             turnBackButton = turnBack,
             levelsComponent = levelsComponent,
             gameRes = gameRes,
+            statsButton = statsButton,
+            statsWindow = statsWindow,
         });
         canvas.AddComponent(new LevelKeys { levelManager = canvas.GetComponent<LevelManager>()! });
 
