@@ -7,16 +7,18 @@ namespace PencilBox.Tools;
 /// <summary>Makes levels for a band of shortest-solution lengths, or a whole level catalogue.</summary>
 internal sealed class GenerateVerb : IToolVerb
 {
+    private const int DefaultSeconds = 300;
+
     public string Name => "generate";
 
     public string Usage =>
-        "[--band LO-HI|LO-] [--count N] [--seed N] [--chesses PATH] [--catalogue OUT]  make levels (\"pencils\" lines with minnum), or with --catalogue a whole level catalogue";
+        "[--band LO-HI|LO-] [--count N] [--seed N] [--seconds N] [--chesses PATH] [--catalogue OUT]  make levels (\"pencils\" lines with minnum), or with --catalogue a whole level catalogue; a level not found within --seconds (default 300) is given up";
 
     public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error)
     {
         try
         {
-            var options = new ToolArguments(arguments, "--band", "--count", "--seed", "--chesses", "--catalogue");
+            var options = new ToolArguments(arguments, "--band", "--count", "--seed", "--seconds", "--chesses", "--catalogue");
             var kinds = PencilKinds.From(Catalogues.ParseChesses(File.ReadAllText(options.Text("--chesses", CataloguePaths.Chesses))));
             var seed = options.Number("--seed", 1);
             var clock = Stopwatch.StartNew();
@@ -28,7 +30,13 @@ internal sealed class GenerateVerb : IToolVerb
                 return 0;
             }
 
-            return Levels(DifficultyBand.Parse(options.Text("--band", "30")), options.Number("--count", 1), seed, kinds, output, error);
+            var seconds = options.Number("--seconds", DefaultSeconds);
+            if (seconds < 1)
+            {
+                throw new FormatException("--seconds needs a whole number of at least 1");
+            }
+
+            return Levels(DifficultyBand.Parse(options.Text("--band", "30")), options.Number("--count", 1), seed, TimeSpan.FromSeconds(seconds), kinds, output, error);
         }
         catch (Exception e) when (e is FormatException or IOException or CatalogueException or InvalidOperationException)
         {
@@ -37,16 +45,19 @@ internal sealed class GenerateVerb : IToolVerb
         }
     }
 
-    private static int Levels(DifficultyBand band, int count, int seed, PencilKinds kinds, TextWriter output, TextWriter error)
+    private static int Levels(DifficultyBand band, int count, int seed, TimeSpan limit, PencilKinds kinds, TextWriter output, TextWriter error)
     {
         var generator = new LevelGenerator(SearchSettings.Default, new DuplicateFilter());
         for (var n = 1; n <= count; n++)
         {
             var clock = Stopwatch.StartNew();
-            var level = generator.Generate(band, seed * 1000 + n);
+            using var timeUp = new CancellationTokenSource(limit);
+            var level = generator.Generate(band, seed * 1000 + n, timeUp.Token);
             if (level is null)
             {
-                error.WriteLine($"generate: no level in the band {band} found with seed {seed}");
+                error.WriteLine(timeUp.IsCancellationRequested
+                    ? $"generate: no level in the band {band} found within {limit.TotalSeconds:0} s with seed {seed}; try a lower band or more --seconds"
+                    : $"generate: no level in the band {band} found with seed {seed}");
                 return 1;
             }
 

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics;
 using System.Globalization;
+using PencilBox.Engine.Content;
 
 namespace PencilBox.Tools;
 
@@ -12,6 +13,9 @@ namespace PencilBox.Tools;
 internal sealed class SolveVerb : IToolVerb
 {
     private const string TimeOption = "--time";
+
+    // A map is 36 characters; room for spaces around it, not for a file without line breaks.
+    private const int MaxLineLength = 1024;
     private static readonly SearchValues<char> mapCharacters = SearchValues.Create("0abcdefghijklmno");
 
     public string Name => "solve";
@@ -27,41 +31,55 @@ internal sealed class SolveVerb : IToolVerb
             return 2;
         }
 
-        var maps = arguments.Where(a => a != TimeOption).ToList();
-        if (maps.Count == 0)
-        {
-            maps = ReadLines(input).ToList();
-        }
+        var given = arguments.Where(a => a != TimeOption).ToList();
 
+        // Maps from standard input are solved as they come, never all held at once.
+        var maps = given.Count > 0 ? given : ReadLines(input);
         var searchTime = TimeSpan.Zero;
         var failed = false;
-        foreach (var map in maps)
+        var count = 0;
+        try
         {
-            if (FindProblem(map, out var layout, out var symbols) is { } problem)
+            foreach (var map in maps)
             {
-                output.WriteLine($"{map}\tERROR\t{problem}");
-                failed = true;
-                continue;
+                count++;
+                failed |= !Solve(map, output, ref searchTime);
             }
-
-            var clock = Stopwatch.StartNew();
-            var solution = Search.Solve(layout);
-            searchTime += clock.Elapsed;
-            output.WriteLine(Describe(map, solution, symbols));
+        }
+        catch (LineTooLongException e)
+        {
+            error.WriteLine($"solve: standard input: {e.Message}; a map is {Board.CellCount} characters");
+            return 2;
         }
 
         if (arguments.Contains(TimeOption))
         {
             var milliseconds = searchTime.TotalMilliseconds.ToString("0.###", CultureInfo.InvariantCulture);
-            error.WriteLine($"solve: {maps.Count} maps in {milliseconds} ms");
+            error.WriteLine($"solve: {count} maps in {milliseconds} ms");
         }
 
         return failed ? 1 : 0;
     }
 
+    /// <summary>Writes the map's line; false when the map is no level map.</summary>
+    private static bool Solve(string map, TextWriter output, ref TimeSpan searchTime)
+    {
+        if (FindProblem(map, out var layout, out var symbols) is { } problem)
+        {
+            output.WriteLine($"{map}\tERROR\t{problem}");
+            return false;
+        }
+
+        var clock = Stopwatch.StartNew();
+        var solution = Search.Solve(layout);
+        searchTime += clock.Elapsed;
+        output.WriteLine(Describe(map, solution, symbols));
+        return true;
+    }
+
     private static IEnumerable<string> ReadLines(TextReader input)
     {
-        for (var line = input.ReadLine(); line is not null; line = input.ReadLine())
+        foreach (var line in LimitedLines.Read(input, MaxLineLength))
         {
             var map = line.Trim();
             if (map.Length > 0)

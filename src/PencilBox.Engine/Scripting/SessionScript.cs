@@ -1,3 +1,5 @@
+using PencilBox.Engine.Content;
+
 namespace PencilBox.Engine.Scripting;
 
 /// <summary>
@@ -17,8 +19,41 @@ public sealed class SessionScript
 
     public IReadOnlyList<ScriptLine> Lines { get; }
 
-    public static SessionScript Load(string path, ScriptCommands commands) =>
-        Parse(path, System.IO.File.ReadAllText(path), commands);
+    /// <summary>The longest line a script may have; real lines are a command and a few words.</summary>
+    public const int MaxLineLength = 4096;
+
+    /// <summary>The most lines a script may have.</summary>
+    public const int MaxLines = 100_000;
+
+    /// <summary>Reads and checks the script at <paramref name="path"/>; a folder, an endless device or a binary file is refused with a clear error.</summary>
+    public static SessionScript Load(string path, ScriptCommands commands)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException($"\"{path}\" is a folder, not a script file");
+        }
+
+        using var reader = new StreamReader(path);
+        var lines = new List<string>();
+        try
+        {
+            foreach (var line in LimitedLines.Read(reader, MaxLineLength))
+            {
+                if (lines.Count == MaxLines)
+                {
+                    throw new ScriptException(path, lines.Count + 1, $"a script may have at most {MaxLines} lines");
+                }
+
+                lines.Add(line);
+            }
+        }
+        catch (LineTooLongException e)
+        {
+            throw new ScriptException(path, e.Line, $"the line is longer than {e.MaxLength} characters; is this a script?");
+        }
+
+        return Parse(path, string.Join('\n', lines), commands);
+    }
 
     public static SessionScript Parse(string file, string text, ScriptCommands commands)
     {

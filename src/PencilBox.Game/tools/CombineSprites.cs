@@ -76,7 +76,7 @@ public sealed class CombineSprites
     public string SaveTextureToFile(Texture tex, string fileName)
     {
         var file = Path.Combine(folder, fileName);
-        tex.SavePng(file);
+        ProjectFolder.WriteInside(project.ResourcesDirectory, file, tex.EncodePng());
         return file;
     }
 }

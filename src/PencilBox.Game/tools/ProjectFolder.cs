@@ -31,6 +31,46 @@ public sealed class ProjectFolder
     /// <summary>The folder named by a resource path ("Textures/Icons"); a <see cref="ResourceException"/> when it would leave the resources root.</summary>
     public string ResourceFolder(string resourcePath) => ResourcePath.Resolve(ResourcesDirectory, resourcePath.TrimEnd('/', '\\'), "");
 
+    /// <summary>
+    /// Writes <paramref name="bytes"/> as <paramref name="file"/> inside <paramref name="root"/>, refusing a folder that
+    /// a symbolic link leads out of the root; a link at the file's own name is replaced, never written through.
+    /// </summary>
+    public static void WriteInside(string root, string file, byte[] bytes)
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(file))!;
+        Directory.CreateDirectory(folder);
+        var realRoot = RealPath(root);
+        var realFolder = RealPath(folder);
+        if (realFolder != realRoot && !realFolder.StartsWith(realRoot + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            throw new IOException($"\"{folder}\" leads out of \"{root}\" through a symbolic link (to \"{realFolder}\"); nothing written");
+        }
+
+        var temporary = System.IO.Path.Combine(realFolder, $".{System.IO.Path.GetFileName(file)}.{Guid.NewGuid():N}.tmp");
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+        {
+            stream.Write(bytes);
+        }
+
+        File.Move(temporary, System.IO.Path.Combine(realFolder, System.IO.Path.GetFileName(file)), overwrite: true);
+    }
+
+    /// <summary>The path with every symbolic link along it followed.</summary>
+    private static string RealPath(string path)
+    {
+        var full = System.IO.Path.GetFullPath(path);
+        var root = System.IO.Path.GetPathRoot(full)!;
+        var real = root;
+        foreach (var part in full[root.Length..].Split(System.IO.Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var next = System.IO.Path.Combine(real, part);
+            var target = new DirectoryInfo(next).ResolveLinkTarget(returnFinalTarget: true);
+            real = target == null ? next : RealPath(target.FullName);
+        }
+
+        return real;
+    }
+
     /// <summary>A path inside the project as the tools write it in their log lines ("content/Resources/Textures/").</summary>
     public string Relative(string fullPath) => System.IO.Path.GetRelativePath(Path, fullPath).Replace('\\', '/');
 

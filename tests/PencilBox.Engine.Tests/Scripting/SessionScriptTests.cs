@@ -24,6 +24,41 @@ public sealed class SessionScriptTests
         Assert.StartsWith(messageStart, error.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("folder", "is a folder, not a script file")]
+    [InlineData("no line breaks", ":1: the line is longer than 4096 characters")]
+    public void AFileThatIsNoScriptIsRefusedBeforeItFillsTheMemory(string kind, string messagePart)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"pencilbox-script-{Guid.NewGuid():N}");
+        try
+        {
+            if (kind == "folder")
+            {
+                Directory.CreateDirectory(path);
+            }
+            else
+            {
+                File.WriteAllBytes(path, new byte[20_000]);
+            }
+
+            var error = Record.Exception(() => SessionScript.Load(path, new ScriptCommands()));
+
+            Assert.True(error is IOException or ScriptException, error?.ToString() ?? "the file loaded as a script");
+            Assert.Contains(messagePart, error!.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Delete(path);
+            }
+            else
+            {
+                File.Delete(path);
+            }
+        }
+    }
+
     [Fact]
     public void WordsCommentsAndQuotesAreRead()
     {

@@ -98,9 +98,21 @@ public class GeneratorTests
     [InlineData("14-8")]
     [InlineData("0-3")]
     [InlineData("a-b")]
+    [InlineData("1000-2000")]
+    [InlineData("201-")]
     public void BadBandIsRefused(string text)
     {
         Assert.Throws<FormatException>(() => DifficultyBand.Parse(text));
+    }
+
+    [Fact]
+    public void SearchGivesUpWhenItsTimeIsUp()
+    {
+        using var timeUp = new CancellationTokenSource(TimeSpan.FromMilliseconds(200));
+
+        var level = new LevelGenerator(SearchSettings.Default, new DuplicateFilter()).Generate(new DifficultyBand(150, 160), 3, timeUp.Token);
+
+        Assert.Null(level);
     }
 
     private static int SolverMoves(Layout layout)

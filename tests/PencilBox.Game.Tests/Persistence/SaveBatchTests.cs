@@ -122,6 +122,23 @@ public sealed class SaveBatchTests : IDisposable
         Assert.Equal("theirs", File.ReadAllText(temp.File("GameResData.json.tmp")));
     }
 
+    [Fact]
+    public void ASaveNeverWritesThroughALinkPlantedAtATemporaryName()
+    {
+        using var outside = new TempFolder();
+        var victim = outside.File("victim");
+        File.WriteAllText(victim, "not to be touched");
+        File.CreateSymbolicLink(temp.File("GameResData.json.tmp"), victim);
+        File.CreateSymbolicLink(temp.File("planted"), victim);
+
+        SaveKinds.GameRes.Save(new SaveFolder(temp.Path, SaveFileText.Key), new GameRes(5));
+
+        Assert.Equal("not to be touched", File.ReadAllText(victim));
+        Assert.Equal("""{"amount":5}""", SaveFileText.Decrypt(temp.File("GameResData.json")));
+        Assert.Throws<IOException>(() => SaveDisk.Instance.CreateNew(temp.File("planted")).Dispose());
+        Assert.Equal("not to be touched", File.ReadAllText(victim));
+    }
+
     [Theory]
     [InlineData("../Outside.json")]
     [InlineData("/tmp/Outside.json")]

@@ -32,6 +32,16 @@ public class SolveVerbTests
     }
 
     [Fact]
+    public void InputWithoutLineBreaksIsRefusedAfterTheMapsBeforeIt()
+    {
+        var (status, output, error) = Solve([], $"{LoneKey}\n" + new string('\0', 5000));
+
+        Assert.Equal(2, status);
+        Assert.Equal([$"{LoneKey}\t1\ta1"], output);
+        Assert.Equal("solve: standard input: line 2 is longer than 1024 characters; a map is 36 characters", Assert.Single(error));
+    }
+
+    [Fact]
     public void OutputHoldsOnlyTheResultLineAndTheLogNothing()
     {
         using var capture = Log.Capture();

@@ -24,6 +24,42 @@ public sealed class AuthoringVerbTests : IDisposable
         Assert.Equal("atlas: wrote content/Resources/Icons/combine.png (96 x 96)", output.Trim());
     }
 
+    [Theory]
+    [InlineData("linked folder")]
+    [InlineData("linked atlas")]
+    public void AtlasNeverWritesOutsideTheResourcesThroughALink(string link)
+    {
+        using var outside = new TempFolder();
+        var victim = outside.File("combine.png");
+        File.WriteAllText(victim, "not to be touched");
+        if (link == "linked folder")
+        {
+            project.WritePicture("Real/0.png", ToolProject.MarkedPicture(32, 32, ToolProject.Colour(0)));
+            File.Copy(project.Resource("Real/0.png"), outside.File("0.png"));
+            Directory.CreateSymbolicLink(project.Resource("Icons"), outside.Path);
+        }
+        else
+        {
+            project.WritePicture("Icons/0.png", ToolProject.MarkedPicture(32, 32, ToolProject.Colour(0)));
+            File.CreateSymbolicLink(project.Resource("Icons/combine.png"), victim);
+        }
+
+        using var log = Log.Capture();
+        var (status, _, error) = Run(new AtlasVerb(), "Icons", "--project", project.Root);
+
+        Assert.Equal("not to be touched", File.ReadAllText(victim));
+        if (link == "linked folder")
+        {
+            Assert.Equal(1, status);
+            Assert.Contains("symbolic link", error, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Equal(0, status);
+            Assert.Null(new FileInfo(project.Resource("Icons/combine.png")).LinkTarget);
+        }
+    }
+
     [Fact]
     public void AutotileVerbWritesTheTileAtlasAmongTheMaps()
     {

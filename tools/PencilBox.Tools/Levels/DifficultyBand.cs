@@ -3,6 +3,13 @@ namespace PencilBox.Tools.Levels;
 /// <summary>A range of shortest-solution lengths, both ends included; an open top means "as hard as found".</summary>
 internal readonly record struct DifficultyBand(int Lowest, int Highest)
 {
+    /// <summary>
+    /// No band may start above this. The longest shortest solution known for a 6 × 6 box of this kind is 93 moves
+    /// (with slides that may stop anywhere), and the hardest levels the generator's open search finds need about 51;
+    /// a band beyond this would only keep the search busy for ever.
+    /// </summary>
+    public const int MostMoves = 200;
+
     public bool Contains(int moves) => moves >= Lowest && moves <= Highest;
 
     /// <summary>How many moves a solution length lies outside the band; 0 inside.</summary>
@@ -15,6 +22,11 @@ internal readonly record struct DifficultyBand(int Lowest, int Highest)
         if (parts.Length > 2 || !int.TryParse(parts[0], out var low) || low < 1)
         {
             throw new FormatException($"band \"{text}\" is not LO-HI, LO- or N with positive numbers");
+        }
+
+        if (low > MostMoves)
+        {
+            throw new FormatException($"band \"{text}\" cannot be reached: no layout of a 6 × 6 box is known to need more than 93 moves (a band may start at {MostMoves} at most)");
         }
 
         if (parts.Length == 1)

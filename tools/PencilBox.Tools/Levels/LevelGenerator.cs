@@ -10,14 +10,14 @@ internal sealed class LevelGenerator(SearchSettings settings, DuplicateFilter fi
     private readonly ReachableSpace space = new();
 
     /// <summary>
-    /// One level in the band, or null when the attempts ran out. Each attempt races fresh runs
-    /// seeded from <paramref name="seed"/> and the attempt number.
+    /// One level in the band, or null when the attempts ran out or <paramref name="stop"/> ended them. Each attempt
+    /// races fresh runs seeded from <paramref name="seed"/> and the attempt number.
     /// </summary>
-    public GeneratedLevel? Generate(DifficultyBand band, int seed)
+    public GeneratedLevel? Generate(DifficultyBand band, int seed, CancellationToken stop = default)
     {
-        for (var attempt = 0; attempt < settings.Attempts; attempt++)
+        for (var attempt = 0; attempt < settings.Attempts && !stop.IsCancellationRequested; attempt++)
         {
-            var outcome = SearchRace.Run(band, SearchRace.RunSeed(seed, attempt), settings.Runs, settings.Evaluations);
+            var outcome = SearchRace.Run(band, SearchRace.RunSeed(seed, attempt), settings.Runs, settings.Evaluations, stop);
             if (outcome.Layout is null)
             {
                 continue;

@@ -8,9 +8,10 @@ namespace PencilBox.Tools.Levels;
 /// </summary>
 internal static class SearchRace
 {
-    public static SearchOutcome Run(DifficultyBand band, int seed, int runs, int evaluations)
+    /// <param name="stop">Ends every run early, as lost (a time limit).</param>
+    public static SearchOutcome Run(DifficultyBand band, int seed, int runs, int evaluations, CancellationToken stop = default)
     {
-        var outcomes = RunAll(band, seed, runs, evaluations);
+        var outcomes = RunAll(band, seed, runs, evaluations, stop);
         var found = outcomes.Where(o => o.Layout is not null);
         return band.Highest == int.MaxValue
             ? found.OrderByDescending(o => o.Moves).FirstOrDefault() ?? outcomes[0]
@@ -18,14 +19,14 @@ internal static class SearchRace
     }
 
     /// <summary>Every run's outcome, in run order; in a closed band the runs that lost the race hold no layout.</summary>
-    public static SearchOutcome[] RunAll(DifficultyBand band, int seed, int runs, int evaluations)
+    public static SearchOutcome[] RunAll(DifficultyBand band, int seed, int runs, int evaluations, CancellationToken stop = default)
     {
         var outcomes = new SearchOutcome[runs];
         var fewest = int.MaxValue;
         Parallel.For(0, runs, run =>
         {
             var search = new LevelSearch(band, RunSeed(seed, run));
-            var outcome = search.Run(evaluations, evaluation => evaluation > Volatile.Read(ref fewest));
+            var outcome = search.Run(evaluations, evaluation => evaluation > Volatile.Read(ref fewest) || stop.IsCancellationRequested);
             outcomes[run] = outcome;
             if (outcome.Layout is not null && band.Highest != int.MaxValue)
             {
