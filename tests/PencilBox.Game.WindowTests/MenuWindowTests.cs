@@ -153,6 +153,25 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void MainMenuAndSubjectSelectionByKeyboard()
+    {
+        game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
+        game.TapKey(Engine.Input.Key.Tab);
+        game.TapKey(Engine.Input.Key.Down);
+        game.Step(2);
+        Shot("menu_keyboard_focus");
+
+        game.TapKey(Engine.Input.Key.Down);
+        game.TapKey(Engine.Input.Key.Enter);
+        game.FinishTransitions();
+        game.TapKey(Engine.Input.Key.Right);
+        game.TapKey(Engine.Input.Key.Right);
+        game.TapKey(Engine.Input.Key.Down);
+        game.Step(2);
+        Shot("subjects_keyboard_focus");
+    }
+
+    [Fact]
     public void MainMenuRipplesFromATouchAndFallsIdleOnceTheWaveHasPassed()
     {
         game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));

@@ -59,6 +59,9 @@ public sealed class SceneManager
 
     public Scene? ActiveScene { get; private set; }
 
+    /// <summary>Set by <see cref="Quit"/>: the run should end after this frame (a window closes, a script stops).</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>Raised each frame before the scenes update.</summary>
     public event Action<FrameTime>? Updating;
 
@@ -154,6 +157,9 @@ public sealed class SceneManager
 
     public void SetActiveScene(string name) =>
         SetActiveScene(GetScene(name) ?? throw new InvalidOperationException($"scene \"{name}\" is not loaded and cannot be made active"));
+
+    /// <summary>Asks the host to end the run once the current frame is over; the player chose to quit.</summary>
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Logs a failure of the call named by <paramref name="where"/>; see <see cref="RethrowErrors"/>.</summary>
     public void ReportError(Exception error, string where)

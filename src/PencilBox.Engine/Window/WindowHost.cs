@@ -90,12 +90,13 @@ public sealed class WindowHost : IDisplay, IDisposable
 
     public CanvasViewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public bool ShouldClose => Raylib.WindowShouldClose();
+    /// <summary>The player closed the window, or the game asked to quit (<see cref="SceneManager.Quit"/>).</summary>
+    public bool ShouldClose => Raylib.WindowShouldClose() || Scenes.QuitRequested;
 
-    /// <summary>Runs frames until the window is closed, by the player or by <see cref="Close"/>.</summary>
+    /// <summary>Runs frames until the window is closed, by the player, by the game or by <see cref="Close"/>.</summary>
     public void Run()
     {
-        while (!closeRequested && !Raylib.WindowShouldClose())
+        while (!closeRequested && !ShouldClose)
         {
             RunFrame();
         }
@@ -103,7 +104,7 @@ public sealed class WindowHost : IDisplay, IDisposable
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count && !Raylib.WindowShouldClose(); i++)
+        for (var i = 0; i < count && !ShouldClose; i++)
         {
             RunFrame();
         }

@@ -9,6 +9,9 @@ public sealed class MenuManager : ScreenManager
     public required Button startButton;
     public required Button selectLevelButton;
     public required Button selectSubjectButton;
+
+    /// <summary>Asks whether to quit the game; Esc on the menu does the same.</summary>
+    public required Button quitButton;
     public required Text currentLevelText;
     public required Image background;
 

@@ -30,6 +30,8 @@ public static class TextKeys
 
         /// <summary>{0}: the newest level's id.</summary>
         public const string CurrentLevel = "menu.currentLevel";
+        public const string Quit = "menu.quit";
+        public const string QuitQuestion = "menu.quitQuestion";
     }
 
     public static class Levels

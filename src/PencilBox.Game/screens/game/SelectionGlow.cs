@@ -21,6 +21,9 @@ public sealed class SelectionGlow : Component, IDrawable
     /// <summary>Alpha of the wash over the rectangle itself: none when the glow is drawn on top of what it marks.</summary>
     public float wash = 0.18f;
 
+    /// <summary>The glow of keyboard focus on a button: drawn over it, so no wash.</summary>
+    public static SelectionGlow ForFocus() => new() { wash = 0f, reach = 12f };
+
     public void Draw(IRenderer renderer)
     {
         var bounds = Owner.Transform.WorldBounds;

@@ -28,7 +28,7 @@ public sealed class LevelKeys : Component
     protected override void Start()
     {
         glow = new SceneObject("levelFocus", Owner);
-        glow.AddComponent(new SelectionGlow { wash = 0f, reach = 12f });
+        glow.AddComponent(SelectionGlow.ForFocus());
         glow.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Game.Frame;
@@ -7,7 +8,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>The main menu: the newest level's number on the subject's background, and the three ways on.</summary>
+/// <summary>The main menu: the newest level's number on the subject's background, the three ways on and the way out.</summary>
 public sealed class MenuMediator : Mediator
 {
     public const string NAME = RootMediatorNames.MenuMediator;
@@ -53,6 +54,8 @@ public sealed class MenuMediator : Mediator
             SendNotification(ClearMenuCommand.NAME);
             menuManager.RunBlock(OnSelectSubjectButtonClicked);
         });
+        menuManager.quitButton.OnClick.AddListener(() => AlertComponent.Ask(
+            AlertWindowTemplate.AlertWindow, menuManager.Owner, Strings.Get(TextKeys.Menu.QuitQuestion), menuManager.Owner.Scene!.Manager.Quit));
 
         var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
         SubjectArt.Show(menuManager.background, menuManager.Owner.Scene!.Resources, SubjectArt.Background(subject));

@@ -9,8 +9,8 @@ using PencilBox.Game.Tools;
 namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
-/// The main menu: the emblem, the level reached, and the buttons to play, to choose a level and to choose a subject.
-/// A touch anywhere sends a ripple across it.
+/// The main menu: the emblem, the level reached, and the buttons to play, to choose a level, to choose a subject
+/// and to quit, which the keyboard walks too. A touch anywhere sends a ripple across it.
 /// </summary>
 public static class MenuScene
 {
@@ -26,11 +26,13 @@ public static class MenuScene
         Widgets.Box(canvas, "title", 360, 722, 600, 90).AddKeyedLabel(TextKeys.App.Title, 72, MenuLook.Ink);
         Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
         var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
-        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 450, 420, 112);
-        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 310, 420, 112);
-        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 170, 420, 112);
+        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 480, 420, 108);
+        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 355, 420, 108);
+        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 230, 420, 108);
+        var quit = Widgets.TextButton(canvas, "quitButton", resources, "Textures/UI/button_gray", TextKeys.Menu.Quit, 360, 105, 420, 108);
 
-        foreach (var button in new[] { start, selectLevel, selectSubject })
+        Button[] buttons = [start, selectLevel, selectSubject, quit];
+        foreach (var button in buttons)
         {
             button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
         }
@@ -51,8 +53,10 @@ public static class MenuScene
             startButton = start,
             selectLevelButton = selectLevel,
             selectSubjectButton = selectSubject,
+            quitButton = quit,
             currentLevelText = currentLevel,
             background = background,
         });
+        canvas.AddComponent(new ButtonFocusRing { buttons = () => [.. buttons, settings], back = () => quit.Click() });
     }
 }

@@ -7,7 +7,11 @@ using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>The subject selection: purse, title and close button at the top, the subject tiles two to a row below.</summary>
+/// <summary>
+/// The subject selection: purse, title and close button at the top, the subject tiles two to a row below. The
+/// keyboard walks the tiles (each by its unlock button while it is locked, else by its select button), then the
+/// close button; Esc closes.
+/// </summary>
 public static class SubjectsScene
 {
     public static void Build(Scene scene)
@@ -40,5 +44,13 @@ public static class SubjectsScene
             subjectRoot = subjectRoot,
             gameRes = gameRes,
         });
+        canvas.AddComponent(new ButtonFocusRing
+        {
+            buttons = () => [.. subjectRoot.Children.Select(c => c.GetComponent<SubjectComponent>()).OfType<SubjectComponent>().Select(TileButton).OfType<Button>(), close],
+            back = () => close.Click(),
+            columns = 2,
+        });
     }
+
+    private static Button? TileButton(SubjectComponent tile) => tile.unlockButton is { IsActiveAndEnabled: true } unlock ? unlock : tile.selectButton;
 }
