@@ -311,6 +311,20 @@ public sealed class KeyboardScreenTests : IDisposable
     }
 
     [Fact]
+    public void PencilsShowTheirNumberKeysWhileTheKeyboardIsInUse()
+    {
+        StartFreePlay();
+        List<string?> Numbers() => [.. new[] { "1", "2", "3", "4", "5", "6" }.Select(uid => game.Pencil(uid).GetComponent<ChessComponent>()!.ShownKeyNumber)];
+        Assert.All(Numbers(), Assert.Null);
+
+        game.TapKey(Key.Right);
+        Assert.Equal<string?>(["2", "4", "6", "1", "5", "3"], Numbers());
+
+        game.SwipePencil("4", Dir.Left);
+        Assert.All(Numbers(), Assert.Null);
+    }
+
+    [Fact]
     public void PencilKeysAreIgnoredWhileATipReplays()
     {
         StartFreePlay("2");

@@ -1,9 +1,11 @@
+using System.Globalization;
 using System.Numerics;
 using PencilBox.Engine.Audio;
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Ui;
 
 namespace PencilBox.Game.Screens.Game;
 
@@ -27,6 +29,9 @@ public sealed class ChessComponent : Component
     /// <summary>The glow shown while the pencil is the selected one.</summary>
     public SceneObject? highlight;
 
+    /// <summary>The badge with the number key that selects the pencil, shown while the keyboard is in use.</summary>
+    public Text? keyNumber;
+
     public event Action<ChessComponent>? onChessSelected;
 
     public event Action<ChessComponent>? onMoveEnd;
@@ -37,6 +42,21 @@ public sealed class ChessComponent : Component
     public bool IsHighlighted => highlight?.ActiveSelf == true;
 
     public void SetHighlighted(bool on) => highlight?.SetActive(on);
+
+    /// <summary>Shows <paramref name="number"/> on the pencil's badge; null hides the badge.</summary>
+    public void ShowKeyNumber(int? number)
+    {
+        if (keyNumber is null)
+        {
+            return;
+        }
+
+        keyNumber.Content = number?.ToString(CultureInfo.InvariantCulture) ?? "";
+        keyNumber.Owner.Parent!.SetActive(number is not null);
+    }
+
+    /// <summary>The number on the badge, or null while it is hidden.</summary>
+    public string? ShownKeyNumber => keyNumber is { Owner.ActiveInHierarchy: true } shown ? shown.Content : null;
 
     /// <summary>Makes the glow swell and settle a few times, so a pencil pointed out by a hint catches the eye.</summary>
     public void Pulse()

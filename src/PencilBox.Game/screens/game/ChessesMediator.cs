@@ -96,6 +96,7 @@ public class ChessesMediator : Mediator
                 isVictory = true;
                 // Nothing is left to drive; the key pencil leaves without its glow.
                 selection.Clear();
+                ShowKeyNumbers(false);
                 break;
             case GameProxy.GAMERESET:
                 selectedChess = null;
@@ -168,6 +169,7 @@ public class ChessesMediator : Mediator
 
     public void OnChessSelected(ChessComponent chess)
     {
+        ShowKeyNumbers(false);
         selectedChess = chess;
         selection.Focus(chess);
     }
@@ -175,6 +177,7 @@ public class ChessesMediator : Mediator
     public void OnSwipeEnd(SwipeRecognizer gesture)
     {
         Log.Info("SwipEnd in chesses");
+        ShowKeyNumbers(false);
         RequestMove(selectedChess, gesture.EndDirection);
     }
 
@@ -187,6 +190,11 @@ public class ChessesMediator : Mediator
         if (isAutoGame)
         {
             return false;
+        }
+
+        if (!isVictory)
+        {
+            ShowKeyNumbers(true);
         }
 
         if (selection.HandleKey(e))
@@ -236,6 +244,18 @@ public class ChessesMediator : Mediator
         if (chess.id == KeyPencilId && isVictory)
         {
             chess.View.GetComponent<Engine.Flow.Flowchart>()?.RunBlock(VictoryMovingBlock);
+        }
+    }
+
+    /// <summary>
+    /// While the keyboard is in use each pencil shows the number key that selects it; a touch of the pointer hides
+    /// them again.
+    /// </summary>
+    public void ShowKeyNumbers(bool shown)
+    {
+        for (var i = 0; i < selection.Items.Count; i++)
+        {
+            selection.Items[i].ShowKeyNumber(shown && i < 9 ? i + 1 : null);
         }
     }
 

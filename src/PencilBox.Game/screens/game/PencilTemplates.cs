@@ -50,7 +50,12 @@ public static class PencilTemplates
         var picture = prefab.StartsWith(PicturePrefix, StringComparison.Ordinal) ? prefab[PicturePrefix.Length..] : prefab;
         var fallback = isKey ? Color.FromBytes(210, 50, 40) : Color.FromBytes(90, 130, 190);
         body.AddPicture(resources, "Textures/Pencils/" + picture, fallback);
-        body.AddComponent(new ChessComponent { chessType = type, audio = body.AddSound(resources, SlideSound), highlight = highlight });
+        // The number key's badge sits on the anchor cell, the same end of every pencil.
+        var badge = Widgets.Box(root, "keyNumber", 0, 0, 44, 44);
+        badge.AddPicture(resources, "Textures/UI/dot_on", SelectionGlow.GlowColor).RaycastTarget = false;
+        var number = Widgets.Box(badge, "number", 0, 1, 44, 44).AddLabel("", 30, Color.FromBytes(70, 45, 30));
+        badge.SetActive(false);
+        body.AddComponent(new ChessComponent { chessType = type, audio = body.AddSound(resources, SlideSound), highlight = highlight, keyNumber = number });
 
         var flowchart = root.AddComponent<Flowchart>();
         if (isKey)
