@@ -11,11 +11,13 @@ string[] rest;
 string? script;
 bool headless;
 string? language;
+bool verbose;
 try
 {
     (script, headless, rest) = ScriptOption.Take(DataDirectory.Configure(args));
     (size, rest) = WindowSize.Take(rest);
     (language, rest) = LanguageOption.Take(rest);
+    (verbose, rest) = VerboseOption.Take(rest);
     if (rest.Length > 0)
     {
         throw new ArgumentException($"unknown argument \"{rest[0]}\"");
@@ -24,9 +26,12 @@ try
 catch (ArgumentException error)
 {
     Console.Error.WriteLine($"PencilBox: {error.Message}");
-    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--lang zh|en] [--script FILE [--headless]]");
+    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--lang zh|en] [--verbose] [--script FILE [--headless]]");
     return 2;
 }
+
+// The console shows what needs attention; the log file keeps every line.
+Log.SetSinks(new ConsoleLogSink(minimum: verbose ? LogLevel.Info : LogLevel.Warning));
 
 // The settings come first: the window's title and every message speak their language.
 PlayerSettings.Load(DataDirectory.Current, language);

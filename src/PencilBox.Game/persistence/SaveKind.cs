@@ -24,7 +24,8 @@ public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string l
         var saves = new SaveManager<T>(folder);
         if (!saves.isExist(FileName))
         {
-            Log.Error(logPrefix + "data is null and created");
+            // A first start has no files: nothing is wrong.
+            Log.Info(logPrefix + "data is null and created");
             return CreateDefault();
         }
 

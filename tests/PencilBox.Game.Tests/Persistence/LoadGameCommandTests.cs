@@ -15,7 +15,7 @@ public sealed class LoadGameCommandTests : IDisposable
     private void Save(string fileName, string json) => SaveFileText.Write(progress.Temp.File(fileName), json);
 
     [Fact]
-    public void FirstStartMakesDefaultsAndWritesNothing()
+    public void FirstStartMakesDefaultsQuietlyAndWritesNothing()
     {
         using var log = Log.Capture();
 
@@ -27,7 +27,7 @@ public sealed class LoadGameCommandTests : IDisposable
             "data is null and created", "subjectGroup.subjects.Count3", "data is null and created", "Tutorial data is null and created",
             "Stats data is null and created",
         ], log.Lines);
-        Assert.Equal(6, log.LinesAt(LogLevel.Error).Count());
+        Assert.Empty(log.LinesAt(LogLevel.Error));
         Assert.Equal(["1"], progress.Levels.levels.Where(l => l.isUnlocked).Select(l => l.id));
         Assert.Equal("1", progress.Levels.GetCurrentLevel());
         Assert.Equal(["1"], progress.Subjects.subjects.Where(s => s.isUnlocked).Select(s => s.id));

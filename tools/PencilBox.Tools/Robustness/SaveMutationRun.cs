@@ -41,7 +41,7 @@ public sealed partial class SaveMutationRun
     public SaveMutationReport Run(int runs)
     {
         var clock = Stopwatch.StartNew();
-        var root = Path.Combine(Path.GetTempPath(), $"pencilbox-fuzz-saves-{Guid.NewGuid():N}");
+        var root = Path.Combine(ScratchFolder(), $"pencilbox-fuzz-saves-{Guid.NewGuid():N}");
         var hubKey = $"fuzz-saves.{Guid.NewGuid():N}";
         try
         {
@@ -92,6 +92,23 @@ public sealed partial class SaveMutationRun
             {
                 Directory.Delete(root, recursive: true);
             }
+        }
+    }
+
+    /// <summary>A memory folder when the system has one: the run writes and renames some 20,000 small files, which a disk makes twice as slow.</summary>
+    private static string ScratchFolder()
+    {
+        const string memory = "/dev/shm";
+        try
+        {
+            var probe = Path.Combine(memory, $"pencilbox-probe-{Guid.NewGuid():N}");
+            Directory.CreateDirectory(probe);
+            Directory.Delete(probe);
+            return memory;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Path.GetTempPath();
         }
     }
 
