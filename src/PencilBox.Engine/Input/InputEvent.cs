@@ -15,6 +15,9 @@ public abstract record InputEvent
     /// <summary>The primary pointer came up at <paramref name="At"/>, canvas units.</summary>
     public sealed record PointerRelease(Vector2 At) : InputEvent;
 
+    /// <summary>The secondary button (the right mouse button) was clicked at <paramref name="At"/>, canvas units.</summary>
+    public sealed record SecondaryClick(Vector2 At) : InputEvent;
+
     /// <summary>A key went down with <paramref name="Modifiers"/> held.</summary>
     public sealed record KeyPress(Key Key, KeyModifiers Modifiers) : InputEvent;
 }

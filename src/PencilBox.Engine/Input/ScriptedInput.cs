@@ -31,6 +31,13 @@ public sealed class ScriptedInput : IInputSource
         events.Add(new InputEvent.PointerRelease(position));
     }
 
+    /// <summary>Clicks the secondary (right) button at <paramref name="at"/>.</summary>
+    public void ClickSecondary(Vector2 at)
+    {
+        position = at;
+        events.Add(new InputEvent.SecondaryClick(at));
+    }
+
     /// <summary>Turns the wheel by <paramref name="notches"/> (positive away from the user) for the next frame.</summary>
     public void TurnWheel(float notches) => wheel += notches;
 

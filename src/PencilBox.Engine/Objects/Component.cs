@@ -55,6 +55,9 @@ public abstract class Component
     /// <summary>The mouse wheel turned over this object (<see cref="PointerEvent.WheelMove"/>).</summary>
     protected internal virtual bool OnScroll(PointerEvent e) => false;
 
+    /// <summary>The secondary (right) button was clicked on the object; true when handled.</summary>
+    protected internal virtual bool OnSecondaryClick(PointerEvent e) => false;
+
     /// <summary>
     /// A key went down. Keys are offered top-most object first (the one drawn last) and stop at the first handler
     /// that returns true; while a modal panel is shown, only it, the dialog that holds it and what is drawn after it hear them.

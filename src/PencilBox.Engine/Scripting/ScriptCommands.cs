@@ -1,4 +1,5 @@
 using System.Globalization;
+using PencilBox.Engine.Platform;
 using PencilBox.Engine.Scenes;
 using PencilBox.Engine.Ui;
 
@@ -12,10 +13,15 @@ public sealed class ScriptCommands
 {
     private readonly List<ScriptCommand> commands = new();
 
-    /// <summary>The engine's verbs: click, key, wheel, wait, frames, screenshot, expect-text, expect-active, expect-scene, quit.</summary>
+    /// <summary>The engine's verbs: click, drag, right-click, clipboard, expect-clipboard, key, wheel, wait, frames, screenshot, expect-text, expect-active, expect-scene, quit.</summary>
     public ScriptCommands()
     {
         Register(new ScriptCommand("click", "click NAME", 1, a => s => s.Click(s.RequireTopMost(a[0]).Transform.WorldBounds.Center)));
+        Register(new ScriptCommand("drag", "drag NAME TO-NAME", 2, a => s =>
+            s.Drag(s.RequireTopMost(a[0]).Transform.WorldBounds.Center, s.RequireTopMost(a[1]).Transform.WorldBounds.Center, DragFrames)));
+        Register(new ScriptCommand("right-click", "right-click NAME", 1, a => s => s.ClickSecondary(s.RequireTopMost(a[0]).Transform.WorldBounds.Center)));
+        Register(new ScriptCommand("clipboard", "clipboard TEXT", 1, a => _ => Clipboard.Text = a[0]));
+        Register(new ScriptCommand("expect-clipboard", "expect-clipboard TEXT", 1, a => _ => ExpectClipboard(a[0])));
         Register(new ScriptCommand("key", "key K", 1, a =>
         {
             var keys = KeyNames.ParseChord(a[0]);
@@ -51,6 +57,9 @@ public sealed class ScriptCommands
         Register(new ScriptCommand("quit", "quit", 0, _ => s => s.Quit()));
     }
 
+    // A drag as a hand makes it: slow enough to follow, a dozen frames from press to release.
+    private const int DragFrames = 12;
+
     public IReadOnlyList<ScriptCommand> All => commands;
 
     public ScriptCommand? Find(string name) => commands.Find(c => c.Name == name);
@@ -81,6 +90,14 @@ public sealed class ScriptCommands
         if (text.Content != expected)
         {
             throw new ScriptFailure($"\"{name}\" shows \"{Escape(text.Content)}\", expected \"{Escape(expected)}\"");
+        }
+    }
+
+    private static void ExpectClipboard(string expected)
+    {
+        if (Clipboard.Text != expected)
+        {
+            throw new ScriptFailure($"the clipboard holds \"{Escape(Clipboard.Text)}\", expected \"{Escape(expected)}\"");
         }
     }
 

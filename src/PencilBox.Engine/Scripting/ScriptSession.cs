@@ -60,6 +60,13 @@ public sealed class ScriptSession(ISessionHost host, TextWriter output)
         Frames(1);
     }
 
+    /// <summary>A click of the secondary (right) button at <paramref name="at"/>.</summary>
+    public void ClickSecondary(Vector2 at)
+    {
+        Host.Input.ClickSecondary(at);
+        Frames(1);
+    }
+
     /// <summary>Turns the mouse wheel with the pointer over <paramref name="at"/> for one frame.</summary>
     public void Wheel(Vector2 at, float notches)
     {

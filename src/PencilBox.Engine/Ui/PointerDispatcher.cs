@@ -45,6 +45,9 @@ public sealed class PointerDispatcher
                 case InputEvent.PointerRelease release:
                     Release(roots(), release.At);
                     break;
+                case InputEvent.SecondaryClick click when Raycast(roots(), click.At) is { } clicked:
+                    Deliver(clicked, (c, ev) => c.OnSecondaryClick(ev), new PointerEvent(clicked, click.At, Vector2.Zero, click.At) { Time = now });
+                    break;
             }
         }
 

@@ -21,6 +21,9 @@ internal static unsafe class GlfwInputHook
     private const int Press = 1;
     private const int LeftButton = 0;
 
+    /// <summary>The code of the right mouse button in <see cref="Raw"/>.</summary>
+    public const int RightButton = 1;
+
     private static readonly List<Raw> queue = new();
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> previousButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> previousKey;
@@ -86,7 +89,7 @@ internal static unsafe class GlfwInputHook
             previousButton(window, button, action, mods);
         }
 
-        if (button == LeftButton)
+        if (button is LeftButton or RightButton)
         {
             queue.Add(new Raw(false, button, action == Press, mods, Raylib.GetMousePosition()));
         }

@@ -47,6 +47,13 @@ internal sealed class RaylibInput : IInputSource
                     events.Add(new InputEvent.KeyPress((Key)raw.Code, GlfwInputHook.ModifiersOf(raw.Mods)));
                 }
             }
+            else if (raw.Code == GlfwInputHook.RightButton)
+            {
+                if (raw.Pressed)
+                {
+                    events.Add(new InputEvent.SecondaryClick(screenToCanvas(raw.Pointer)));
+                }
+            }
             else
             {
                 var at = screenToCanvas(raw.Pointer);
@@ -70,6 +77,11 @@ internal sealed class RaylibInput : IInputSource
         {
             events.Add(down ? new InputEvent.PointerPress(at) : new InputEvent.PointerRelease(at));
             wasDown = down;
+        }
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+        {
+            events.Add(new InputEvent.SecondaryClick(screenToCanvas(Raylib.GetMousePosition())));
         }
 
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())

@@ -1,3 +1,4 @@
+using PencilBox.Engine.Platform;
 using System.Numerics;
 using PencilBox.Engine.Hosting;
 using PencilBox.Engine.Input;
@@ -54,6 +55,12 @@ public sealed class WindowHost : IDisplay, IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // A scripted run keeps its clipboard to itself, so a session never reads what the desktop holds.
+        if (input is null)
+        {
+            Clipboard.UseSystem((() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText));
+        }
         if (Options.IconFile is { } icon && File.Exists(icon))
         {
             var image = Raylib.LoadImage(icon);
@@ -198,6 +205,7 @@ public sealed class WindowHost : IDisplay, IDisposable
         }
 
         renderer.Dispose();
+        Clipboard.UseSystem(null);
         Raylib.CloseWindow();
     }
 

@@ -31,12 +31,12 @@ public sealed class EditorPalette
     /// <summary>The shape of that pencil, or null when the catalogue has no kind of it.</summary>
     public PaletteShape? ShapeOf(Pencil pencil) => Shapes.FirstOrDefault(s => s.Fits(pencil));
 
-    /// <summary>The kind of every pencil of the layout, in layout order; null for a shape the catalogue lacks.</summary>
-    public IReadOnlyList<string?> KindsOf(Layout layout)
+    /// <summary>The kind of every pencil, the key first, in order; null for a shape the catalogue lacks.</summary>
+    public IReadOnlyList<string?> KindsOf(IEnumerable<Pencil> pencils)
     {
         var used = new Dictionary<PaletteShape, int>();
         var kinds = new List<string?> { KeyKind };
-        foreach (var pencil in layout.Pencils.Skip(1))
+        foreach (var pencil in pencils.Skip(1))
         {
             var shape = ShapeOf(pencil);
             if (shape is null)
@@ -56,7 +56,7 @@ public sealed class EditorPalette
     /// <summary>What keeps the layout from being built with the catalogue's kinds, or null.</summary>
     public string? FindMissingKind(Layout layout)
     {
-        var kinds = KindsOf(layout);
+        var kinds = KindsOf(layout.Pencils);
         var missing = kinds.ToList().IndexOf(null);
         if (missing < 0)
         {
@@ -70,7 +70,7 @@ public sealed class EditorPalette
     /// <summary>The layout in the level catalogue's "pencils" form: "kind,col,row" entries joined by ";".</summary>
     public string PencilsText(Layout layout)
     {
-        var kinds = KindsOf(layout);
+        var kinds = KindsOf(layout.Pencils);
         return string.Join(';', layout.Pencils.Select((p, i) =>
             string.Create(CultureInfo.InvariantCulture, $"{kinds[i]},{p.Col},{p.Row}")));
     }

@@ -20,6 +20,10 @@ public sealed class LevelEditor
     /// <summary>The index of the selected pencil, or −1.</summary>
     public int Selected { get; private set; } = -1;
 
+    public bool CanUndo => undone.Count > 0;
+
+    public bool CanRedo => redoable.Count > 0;
+
     /// <summary>Raised after every edit, undo and redo that changed the layout.</summary>
     public event Action<Layout>? onLayoutChanged;
 

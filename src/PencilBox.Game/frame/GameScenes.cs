@@ -1,6 +1,7 @@
 using PencilBox.Engine.Platform;
 using PencilBox.Engine.Scenes;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Screens.Editor;
 using PencilBox.Game.Screens.Game;
 using PencilBox.Game.Screens.Menus;
 using PencilBox.Game.Screens.Settings;
@@ -18,6 +19,7 @@ public static class GameScenes
     public const string Menu = "Menu";
     public const string Subjects = "Subjects";
     public const string Game = "Game";
+    public const string Editor = "Editor";
 
     public static void Register(SceneManager scenes)
     {
@@ -29,6 +31,7 @@ public static class GameScenes
         scenes.Register(Menu, MenuScene.Build);
         scenes.Register(Subjects, SubjectsScene.Build);
         scenes.Register(Game, GameScene.Build);
+        scenes.Register(Editor, EditorScene.Build);
     }
 
     private static void RegisterTemplates(SceneManager scenes)

@@ -12,6 +12,9 @@ public sealed class MenuManager : ScreenManager
 
     /// <summary>Asks whether to quit the game; Esc on the menu does the same.</summary>
     public required Button quitButton;
+
+    /// <summary>Opens the level editor.</summary>
+    public required Button editorButton;
     public required Text currentLevelText;
     public required Image background;
 

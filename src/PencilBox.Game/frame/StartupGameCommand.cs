@@ -55,6 +55,6 @@ public sealed class StartupGameCommand : Command
             throw new CatalogueException(builder.ChessCatalogue.Catalogue, $"level \"{levelId}\"", missing);
         }
 
-        return builder.CreateGame(layout, palette.KindsOf(layout)!);
+        return builder.CreateGame(layout, palette.KindsOf(layout.Pencils)!);
     }
 }

@@ -32,12 +32,16 @@ public static class TextKeys
         public const string CurrentLevel = "menu.currentLevel";
         public const string Quit = "menu.quit";
         public const string QuitQuestion = "menu.quitQuestion";
+        public const string Editor = "menu.editor";
     }
 
     public static class Levels
     {
         /// <summary>{0}: the chapter's number.</summary>
         public const string Chapter = "levels.chapter";
+
+        /// <summary>The title of the chapter of the player's own levels.</summary>
+        public const string MyLevels = "levels.myLevels";
 
         /// <summary>{0}: the unlock's price.</summary>
         public const string UnlockLabel = "levels.unlockLabel";
@@ -184,5 +188,56 @@ public static class TextKeys
         public const string KeysTitle = "help.keysTitle";
         public const string Keys = "help.keys";
         public const string Close = "help.close";
+    }
+
+    public static class Editor
+    {
+        public const string Title = "editor.title";
+        public const string Proving = "editor.proving";
+
+        /// <summary>{0}: the proven minimum of moves; {1}: the most moves for two hearts.</summary>
+        public const string Solvable = "editor.solvable";
+        public const string Unsolvable = "editor.unsolvable";
+        public const string AlreadyWon = "editor.alreadyWon";
+        public const string Overlaps = "editor.overlaps";
+        public const string LeavesBoard = "editor.leavesBoard";
+        public const string TooMany = "editor.tooMany";
+        public const string KeyStays = "editor.keyStays";
+        public const string NothingToUndo = "editor.nothingToUndo";
+        public const string NothingToRedo = "editor.nothingToRedo";
+        public const string Undo = "editor.undo";
+        public const string Redo = "editor.redo";
+        public const string Save = "editor.save";
+        public const string Copy = "editor.copy";
+        public const string Paste = "editor.paste";
+        public const string Delete = "editor.delete";
+        public const string Prev = "editor.prev";
+        public const string Next = "editor.next";
+
+        /// <summary>{0}: the saved level's number in its chapter.</summary>
+        public const string Saved = "editor.saved";
+
+        /// <summary>{0}: the most levels the chapter holds.</summary>
+        public const string Full = "editor.full";
+
+        /// <summary>{0}: the share code.</summary>
+        public const string Copied = "editor.copied";
+        public const string Pasted = "editor.pasted";
+
+        /// <summary>{0}: what is wrong with the code.</summary>
+        public const string BadCode = "editor.badCode";
+        public const string MissingKind = "editor.missingKind";
+        public const string NotALevel = "editor.notALevel";
+
+        /// <summary>{0}: the shown saved level's number; {1}: how many there are.</summary>
+        public const string SavedLabel = "editor.savedLabel";
+
+        /// <summary>{0}: how many levels are saved.</summary>
+        public const string SavedNone = "editor.savedNone";
+
+        /// <summary>{0}: the deleted level's number.</summary>
+        public const string Deleted = "editor.deleted";
+        public const string NothingToDelete = "editor.nothingToDelete";
+        public const string NoneSaved = "editor.noneSaved";
     }
 }

@@ -34,6 +34,12 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>The custom level's place among them, counted from 1 (its number on screen), or 0.</summary>
     public int NumberOf(string levelId) => Levels.levels.FindIndex(l => l.id == levelId) + 1;
 
+    /// <summary>The number a level is shown under: its place in its chapter for a custom level, else its id.</summary>
+    public static string ShownNumber(Facade hub, string levelId) =>
+        CustomLevels.IsCustomId(levelId) && hub.RetrieveProxy<CustomLevelsProxy>(NAME) is { } custom && custom.NumberOf(levelId) > 0
+            ? custom.NumberOf(levelId).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : levelId;
+
     /// <summary>Saves a proven layout as a new level at the end of the chapter; null when the chapter is full.</summary>
     public Level? Add(Layout layout, int minStep)
     {

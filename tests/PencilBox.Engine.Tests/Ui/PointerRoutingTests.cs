@@ -179,4 +179,33 @@ public class PointerRoutingTests
             return true;
         }
     }
+
+    [Fact]
+    public void ASecondaryClickGoesToTheTopMostTargetAndIsNoPrimaryClick()
+    {
+        var clicks = new List<string>();
+        var secondary = new List<string>();
+        var (host, _) = UiBuilder.Host(canvas =>
+        {
+            UiBuilder.Button("below", canvas, 300, 600, clicks).Owner.AddComponent(new SecondaryProbe(secondary, "below"));
+            UiBuilder.Button("above", canvas, 340, 600, clicks).Owner.AddComponent(new SecondaryProbe(secondary, "above"));
+        });
+
+        host.Input.ClickSecondary(new Vector2(320, 600));
+        host.Step();
+        host.Input.ClickSecondary(new Vector2(600, 100));
+        host.Step();
+
+        Assert.Equal(["above"], secondary);
+        Assert.Empty(clicks);
+    }
+
+    private sealed class SecondaryProbe(List<string> calls, string tag) : Component
+    {
+        protected internal override bool OnSecondaryClick(PointerEvent e)
+        {
+            calls.Add(tag);
+            return true;
+        }
+    }
 }

@@ -23,7 +23,7 @@ public class EditorPaletteTests
             .. Enumerable.Range(0, h2.Kinds.Count + 1).Select(row => h2.At(4, row == 3 ? 5 : row)),
         ]);
 
-        var kinds = palette.KindsOf(layout);
+        var kinds = palette.KindsOf(layout.Pencils);
         var text = palette.PencilsText(layout);
         var chesses = new LevelBuilder().ChessCatalogue;
 

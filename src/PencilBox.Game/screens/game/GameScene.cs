@@ -104,7 +104,8 @@ public static class GameScene
         canvas.AddComponent(new GameKeys { gameManager = canvas.GetComponent<GameManager>()! });
     }
 
-    private static SceneObject BuildBoard(SceneObject parent, ResourceLibrary resources)
+    /// <summary>The board with its frame and shadow; the editor shows the same box.</summary>
+    internal static SceneObject BuildBoard(SceneObject parent, ResourceLibrary resources)
     {
         var board = Widgets.Box(parent, "ChessBoard", BoardX, BoardY, BoardSide, BoardSide);
         var shadowSide = BoardSide * 1440f / 1320f;

@@ -55,7 +55,7 @@ public sealed class GameTextsMediator : Mediator
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var id = levels.GetCurrentLevel();
         level = levels.GetLevel(id)!;
-        gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, id);
+        gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, CustomLevelsProxy.ShownNumber(Facade, id));
         SetCurrentSteps(0);
         gameManager.minSteps.SetKey(TextKeys.Game.MinSteps, level.GetMinStep());
         SetBestSteps();

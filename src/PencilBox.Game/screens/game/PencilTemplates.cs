@@ -35,6 +35,13 @@ public static class PencilTemplates
         }
     }
 
+    /// <summary>The picture a pencil view of that prefab draws.</summary>
+    public static string PicturePath(string prefab) =>
+        "Textures/Pencils/" + (prefab.StartsWith(PicturePrefix, StringComparison.Ordinal) ? prefab[PicturePrefix.Length..] : prefab);
+
+    /// <summary>The colour a pencil draws in while its picture is missing.</summary>
+    public static Color Fallback(bool isKey) => isKey ? Color.FromBytes(210, 50, 40) : Color.FromBytes(90, 130, 190);
+
     private static void Build(SceneObject root, ResourceLibrary resources, string prefab, int length, int type, bool isKey)
     {
         root.Transform.Size = new Vector2(CellUnits);
@@ -47,9 +54,7 @@ public static class PencilTemplates
         highlight.AddComponent<SelectionGlow>();
         highlight.SetActive(false);
         var body = Widgets.Box(root, "chess", centreX, centreY, width, height);
-        var picture = prefab.StartsWith(PicturePrefix, StringComparison.Ordinal) ? prefab[PicturePrefix.Length..] : prefab;
-        var fallback = isKey ? Color.FromBytes(210, 50, 40) : Color.FromBytes(90, 130, 190);
-        body.AddPicture(resources, "Textures/Pencils/" + picture, fallback);
+        body.AddPicture(resources, PicturePath(prefab), Fallback(isKey));
         // The number key's badge sits on the anchor cell, the same end of every pencil.
         var badge = Widgets.Box(root, "keyNumber", 0, 0, 44, 44);
         badge.AddPicture(resources, "Textures/UI/dot_on", SelectionGlow.GlowColor).RaycastTarget = false;

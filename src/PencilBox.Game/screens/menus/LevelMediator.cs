@@ -78,6 +78,11 @@ public sealed class LevelMediator : Mediator
         var pager = levelManager.levelsComponent;
         var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
         pager.buildChapter = chapter => BuildChapter(chapter, levels, subject);
+        if (Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME) is { Levels.levels.Count: > 0 } custom)
+        {
+            pager.myLevelsChapter = custom.Chapter;
+        }
+
         pager.CreatePages(levels.GetStageCount(), new(ChapterTemplate.Width, ChapterTemplate.Height));
         var current = levels.GetLevel(levels.GetCurrentLevel());
         pager.GoToPage((current?.GetStage() ?? 1) - 1);
@@ -204,7 +209,7 @@ public sealed class LevelMediator : Mediator
             item.ShowUnlockText();
         }
 
-        item.SetText(level.id);
+        item.SetText(CustomLevelsProxy.ShownNumber(Facade, level.id));
         item.onLevelClicked += OnLevelClicked;
 
         var sheetPath = SubjectArt.IconSheet(subject, level);

@@ -21,6 +21,9 @@ public sealed class LevelsComponent : Component
     /// <summary>" / 20" beside the chapter label.</summary>
     public Text? chapterCountText;
 
+    /// <summary>The chapter of the player's own levels, titled by name instead of number; 0 for none.</summary>
+    public int myLevelsChapter;
+
     /// <summary>Builds the page of a chapter (its number from 1) as the last child of the content; set by the screen.</summary>
     public Func<int, SceneObject>? buildChapter;
 
@@ -102,7 +105,14 @@ public sealed class LevelsComponent : Component
     {
         if (currentChapterText != null)
         {
-            currentChapterText.SetKey(Frame.TextKeys.Levels.Chapter, chapter);
+            if (chapter == myLevelsChapter)
+            {
+                currentChapterText.SetKey(Frame.TextKeys.Levels.MyLevels);
+            }
+            else
+            {
+                currentChapterText.SetKey(Frame.TextKeys.Levels.Chapter, chapter);
+            }
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class MenuMediator : Mediator
     public const string OnStartGameButtonClicked = "OnStartGameButtonClicked";
     public const string OnSelectLevelButtonClicked = "OnSelectLevelButtonClicked";
     public const string OnSelectSubjectButtonClicked = "OnSelectSubjectButtonClicked";
+    public const string OnEditorButtonClicked = "OnEditorButtonClicked";
 
     public readonly MenuManager menuManager;
 
@@ -56,6 +57,11 @@ public sealed class MenuMediator : Mediator
         });
         menuManager.quitButton.OnClick.AddListener(() => AlertComponent.Ask(
             AlertWindowTemplate.AlertWindow, menuManager.Owner, Strings.Get(TextKeys.Menu.QuitQuestion), menuManager.Owner.Scene!.Manager.Quit));
+        menuManager.editorButton.OnClick.AddListener(() =>
+        {
+            SendNotification(ClearMenuCommand.NAME);
+            menuManager.RunBlock(OnEditorButtonClicked);
+        });
 
         var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
         SubjectArt.Show(menuManager.background, menuManager.Owner.Scene!.Resources, SubjectArt.Background(subject));

@@ -26,15 +26,16 @@ public static class MenuScene
         Widgets.Box(canvas, "title", 360, 722, 600, 90).AddKeyedLabel(TextKeys.App.Title, 72, MenuLook.Ink);
         Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
         var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
-        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 480, 420, 108);
-        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 355, 420, 108);
-        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 230, 420, 108);
-        var quit = Widgets.TextButton(canvas, "quitButton", resources, "Textures/UI/button_gray", TextKeys.Menu.Quit, 360, 105, 420, 108);
+        var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 500, 420, 88);
+        var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 400, 420, 88);
+        var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 300, 420, 88);
+        var editor = Widgets.TextButton(canvas, "editorButton", resources, "Textures/UI/button_blue", TextKeys.Menu.Editor, 360, 200, 420, 88);
+        var quit = Widgets.TextButton(canvas, "quitButton", resources, "Textures/UI/button_gray", TextKeys.Menu.Quit, 360, 100, 420, 88);
 
-        Button[] buttons = [start, selectLevel, selectSubject, quit];
+        Button[] buttons = [start, selectLevel, selectSubject, editor, quit];
         foreach (var button in buttons)
         {
-            button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 46;
+            button.Owner.FindPath("Label")!.GetComponent<Text>()!.FontSize = 42;
         }
 
         var settings = Widgets.IconButton(canvas, "settingsButton", resources, "Textures/UI/btn_settings", 650, 1210);
@@ -45,6 +46,7 @@ public static class MenuScene
         flowchart.AddBlock(MenuMediator.OnStartGameButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });
         flowchart.AddBlock(MenuMediator.OnSelectLevelButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Levels });
         flowchart.AddBlock(MenuMediator.OnSelectSubjectButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Subjects });
+        flowchart.AddBlock(MenuMediator.OnEditorButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Editor });
 
         canvas.AddComponent(new MenuManager
         {
@@ -54,6 +56,7 @@ public static class MenuScene
             selectLevelButton = selectLevel,
             selectSubjectButton = selectSubject,
             quitButton = quit,
+            editorButton = editor,
             currentLevelText = currentLevel,
             background = background,
         });
