@@ -1,5 +1,4 @@
 using PencilBox.Engine.Logging;
-using PencilBox.Game.Editor;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
@@ -34,27 +33,11 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(BuyHintCommand.NAME, () => new BuyHintCommand(hintPrices));
 
         var builder = new LevelBuilder();
-        var proxy = new GameProxy { Data = CustomGame(levelId, builder) ?? builder.CreateGame(levelId) };
+        var custom = Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
+        var proxy = new GameProxy { Data = custom?.CreateGame(levelId, builder) ?? builder.CreateGame(levelId) };
         proxy.BindDelegate();
         hub.RegisterProxy(proxy);
 
         hub.RootMediators.Register(hub, RootMediatorNames.GameMediator);
-    }
-
-    /// <summary>The game of a level the player built, or null when the id names none.</summary>
-    private Puzzle.Game? CustomGame(string levelId, LevelBuilder builder)
-    {
-        if (Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME)?.LayoutOf(levelId) is not { } layout)
-        {
-            return null;
-        }
-
-        var palette = EditorPalette.FromCatalogue(builder.ChessCatalogue);
-        if (palette.FindMissingKind(layout) is { } missing)
-        {
-            throw new CatalogueException(builder.ChessCatalogue.Catalogue, $"level \"{levelId}\"", missing);
-        }
-
-        return builder.CreateGame(layout, palette.KindsOf(layout.Pencils)!);
     }
 }

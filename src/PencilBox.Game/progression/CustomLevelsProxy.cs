@@ -1,4 +1,6 @@
+using PencilBox.Game.Editor;
 using PencilBox.Game.Persistence;
+using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Progression;
@@ -30,6 +32,29 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>The layout of a custom level, or null for an id that is none.</summary>
     public Layout? LayoutOf(string levelId) =>
         Levels.Get(levelId) is { } level ? ShareCode.Decode(level.code, out _) : null;
+
+    /// <summary>
+    /// The game of a custom level, its pencils of the kinds the editor gives them; null for an id that is none.
+    /// A shape the pencil catalogue has no kind of stops it with a <see cref="CatalogueException"/>.
+    /// </summary>
+    public Puzzle.Game? CreateGame(string levelId, LevelBuilder builder)
+    {
+        if (LayoutOf(levelId) is not { } layout)
+        {
+            return null;
+        }
+
+        if (FindProblem(levelId, builder) is { } missing)
+        {
+            throw new CatalogueException(builder.ChessCatalogue.Catalogue, $"level \"{levelId}\"", missing);
+        }
+
+        return builder.CreateGame(layout, EditorPalette.FromCatalogue(builder.ChessCatalogue).KindsOf(layout.Pencils)!);
+    }
+
+    /// <summary>What keeps a custom level from being built with the pencil catalogue's kinds, or null.</summary>
+    public string? FindProblem(string levelId, LevelBuilder builder) =>
+        LayoutOf(levelId) is { } layout ? EditorPalette.FromCatalogue(builder.ChessCatalogue).FindMissingKind(layout) : null;
 
     /// <summary>The custom level's place among them, counted from 1 (its number on screen), or 0.</summary>
     public int NumberOf(string levelId) => Levels.levels.FindIndex(l => l.id == levelId) + 1;

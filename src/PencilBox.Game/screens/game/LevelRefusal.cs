@@ -1,6 +1,7 @@
 using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Game.Screens.Game;
@@ -14,7 +15,10 @@ public static class LevelRefusal
     /// <summary>The message that refuses the level, or null when it can be played.</summary>
     public static string? Of(string levelId)
     {
-        if (new LevelBuilder().FindProblem(levelId) is not { } problem)
+        var builder = new LevelBuilder();
+        var custom = MyFacade.GetInstance().RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
+        var problem = custom?.LayoutOf(levelId) is null ? builder.FindProblem(levelId) : custom.FindProblem(levelId, builder);
+        if (problem is null)
         {
             return null;
         }
