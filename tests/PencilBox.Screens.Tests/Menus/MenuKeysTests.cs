@@ -24,7 +24,7 @@ public sealed class MenuKeysTests : IDisposable
         Assert.False(GlowShown);
 
         var seen = new List<string?>();
-        foreach (var key in new[] { Key.Tab, Key.Down, Key.Tab, Key.Right, Key.Tab, Key.Tab })
+        foreach (var key in new[] { Key.Tab, Key.Down, Key.Tab, Key.Right, Key.Tab, Key.Tab, Key.Tab })
         {
             game.TapKey(key);
             seen.Add(Focused);
@@ -36,7 +36,7 @@ public sealed class MenuKeysTests : IDisposable
         seen.Add(Focused);
 
         Assert.Equal(
-            ["startButton", "selectLevelButton", "selectSubjectButton", "quitButton", "settingsButton", "startButton", "settingsButton", "quitButton"],
+            ["startButton", "selectLevelButton", "selectSubjectButton", "editorButton", "quitButton", "settingsButton", "startButton", "settingsButton", "quitButton"],
             seen);
         Assert.True(GlowShown);
     }
