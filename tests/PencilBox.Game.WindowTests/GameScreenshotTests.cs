@@ -33,8 +33,23 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
         Shot("03_tutorial_hand_on_pencil_6");
         game.SwipePencil("6", Dir.Up);
         game.SwipePencil("1", Dir.Right);
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
         Shot("04_tutorial_victory_three_hearts");
+    }
+
+    [Fact]
+    public void VictoryKeyPencilLeavesThenTheCoinsFlyThenTheWindow()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        game.SwipePencil("4", Dir.Left);
+        game.SwipePencil("6", Dir.Up);
+        game.Swipe(GameHarness.Centre(game.Pencil("1")), Dir.Right, settle: false);
+        game.RunFor(0.45f);
+        Shot("victory_1_key_pencil_leaving");
+        game.RunFor(0.35f);
+        Shot("victory_2_burst_and_coins");
+        game.RunUntilVictoryWindow();
+        Shot("victory_3_window_and_purse");
     }
 
     [Fact]
@@ -56,7 +71,7 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
             game.SwipePencil(uid, dir);
         }
 
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
         Shot("09_victory_two_hearts");
         game.Click("nextLevelButton");
         game.Step(9);

@@ -31,6 +31,12 @@ public sealed partial class EnglishScreensTests : IDisposable
             g.Click("level_4");
         },
         ["main menu"] = g => g.Open(GameScenes.Menu),
+        ["settings with the reset question"] = g =>
+        {
+            g.Open(GameScenes.Menu);
+            g.Click("settingsButton");
+            g.Click("resetProgressButton");
+        },
         ["subject selection with an unlock offer"] = g =>
         {
             g.Open(GameScenes.Subjects);

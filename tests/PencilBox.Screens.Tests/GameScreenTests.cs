@@ -143,9 +143,9 @@ public sealed class GameScreenTests : IDisposable
     {
         game.StartGame("1", g => g.Tutorial.isDone = true);
         WinLevelOne();
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
         Assert.True(game.Find("victoryWindow").ActiveSelf);
-        Assert.Equal("本次步数:3", VictoryText("currentSteps"));
+        Assert.Equal("本次步数：3", VictoryText("currentSteps"));
         Assert.Equal(["完成关卡", "8步以内", "3步"], new[] { "condition1", "condition2", "condition3" }.Select(VictoryText));
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "LevelData.json")));
 
@@ -172,11 +172,11 @@ public sealed class GameScreenTests : IDisposable
         using (Log.Capture())
         {
             WinLevelOne();
-            game.RunFor(0.6f);
+            Assert.Equal(SaveMessages.SaveFailed, game.Find("FadeInOutText").GetComponentInChildren<Text>()!.Content);
+            game.RunUntilVictoryWindow();
         }
 
         Assert.True(game.Find("victoryWindow").ActiveSelf);
-        Assert.Equal(SaveMessages.SaveFailed, game.Find("FadeInOutText").GetComponentInChildren<Text>()!.Content);
         Assert.True(game.Find("nextLevelButton").GetComponent<Button>()!.Interactable);
 
         File.Delete(game.DataFolder);
@@ -193,6 +193,7 @@ public sealed class GameScreenTests : IDisposable
     {
         game.StartGame("1", g => g.Tutorial.isDone = true);
         WinLevelOne();
+        game.RunUntilVictoryWindow();
         using var capture = Log.Capture();
 
         game.Click("resetLevelButton");
@@ -222,7 +223,7 @@ public sealed class GameScreenTests : IDisposable
         Assert.Equal(1, victories);
         Assert.Equal(3, GameProxy.GameOf(game.Hub).GetStepsCount());
         Assert.Equal(amount, game.GameRes.amount);
-        Assert.Equal("本次步数:3", VictoryText("currentSteps"));
+        Assert.Equal("本次步数：3", VictoryText("currentSteps"));
     }
 
     [Theory]
@@ -297,8 +298,8 @@ public sealed class GameScreenTests : IDisposable
         Assert.Equal(1, victories);
         Assert.Equal(4, moves.Count);
         Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.7 - 0.02, 0.7 + 0.02));
-        game.RunFor(0.6f);
-        Assert.Equal("本次步数:4", VictoryText("currentSteps"));
+        game.RunUntilVictoryWindow();
+        Assert.Equal("本次步数：4", VictoryText("currentSteps"));
         Assert.Equal(3, game.Levels.GetLevel("2")!.heart);
     }
 

@@ -117,7 +117,7 @@ public sealed class KeyboardScreenTests : IDisposable
         Assert.Equal(3, Steps);
         Assert.Single(sent, n => n.Name == GameProxy.VICTORY);
         Assert.Empty(Glowing);
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
         Assert.True(game.Find("victoryWindow").ActiveSelf);
     }
 
@@ -260,7 +260,7 @@ public sealed class KeyboardScreenTests : IDisposable
         game.SwipePencil("4", Dir.Left);
         game.SwipePencil("6", Dir.Up);
         game.SwipePencil("1", Dir.Right);
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
 
         game.TapKey(Key.Enter);
         game.FinishTransitions();
@@ -280,7 +280,7 @@ public sealed class KeyboardScreenTests : IDisposable
         {
             game.SwipePencil("6", Dir.Up);
             game.SwipePencil("1", Dir.Right);
-            game.RunFor(0.6f);
+            game.RunUntilVictoryWindow();
         }
         else if (cover == "tips dialog")
         {

@@ -88,7 +88,7 @@ public sealed class TipReplayScreenTests : IDisposable
         game.Hub.SendNotification(TurnStepBackCommand.NAME);
 
         Assert.True(RunUntilWon());
-        game.RunFor(0.6f);
+        game.RunUntilVictoryWindow();
         Assert.False(Chesses.isAutoGame);
         Assert.NotNull(game.TryFind("victoryWindow"));
     }

@@ -40,8 +40,9 @@ public sealed class TutorialScreenTests : IDisposable
         Assert.Null(game.TryFind(HandTemplate.Name[(HandTemplate.Name.IndexOf('/') + 1)..]));
         Assert.True(game.Tutorial.isDone);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "TutorialData.json")));
+        game.RunUntilVictoryWindow();
         var window = game.Find("victoryWindow");
-        Assert.Equal("本次步数:3", window.Find("currentSteps")!.GetComponent<Text>()!.Content);
+        Assert.Equal("本次步数：3", window.Find("currentSteps")!.GetComponent<Text>()!.Content);
         Assert.All(["heart1", "heart2", "heart3"], heart =>
         {
             Assert.True(window.Find(heart)!.FindPath("Unlocked")!.ActiveSelf, heart);

@@ -137,6 +137,10 @@ public static class TextKeys
 
         /// <summary>The steps of the run follow it directly.</summary>
         public const string StepsCaption = "victory.stepsCaption";
+
+        /// <summary>Before the level's best hearts.</summary>
+        public const string Best = "victory.best";
+        public const string NewBest = "victory.newBest";
     }
 
     public static class Settings

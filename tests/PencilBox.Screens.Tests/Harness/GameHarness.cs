@@ -96,6 +96,9 @@ public sealed class GameHarness : IDisposable
 
     public void Step(int frames = 1) => step(frames);
 
+    /// <summary>Runs from the winning slide until the victory window is shown: the key pencil leaves, the coins fly, the window fades in.</summary>
+    public void RunUntilVictoryWindow() => RunFor(1.7f);
+
     public void RunFor(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling((seconds / StepSeconds) - 1e-4f)));
 
     /// <summary>Steps until the scene transitions are over.</summary>

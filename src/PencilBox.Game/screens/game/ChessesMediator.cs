@@ -66,7 +66,10 @@ public class ChessesMediator : Mediator
     protected Game CurrentGame => GameProxy.GameOf(Facade);
 
     /// <summary>True while a replay runs or a pencil slides: the layout is about to change.</summary>
-    public bool IsBusy => isAutoGame || Container.Children.Any(view => view.GetComponent<Scheduler>()?.IsAnimating == true);
+    public bool IsBusy => isAutoGame || IsMoving;
+
+    /// <summary>Whether a pencil view is sliding, or the key pencil is still on its way out through the exit.</summary>
+    public bool IsMoving => Container.Children.Any(view => view.GetComponent<Scheduler>()?.IsAnimating == true);
 
     /// <summary>Selects the pencil a hint points at, so it glows as a keyboard selection does, and pulses its glow.</summary>
     public void ShowHintPencil(string uid)

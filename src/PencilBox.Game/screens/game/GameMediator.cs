@@ -31,6 +31,11 @@ public sealed class GameMediator : Mediator
 
     public override void HandleNotification(Notification notification)
     {
+        var level = CurrentLevel();
+        var before = VictoryRun.Before(level);
+        var purse = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
+        var amountBefore = purse.amount;
+
         // The reward and the won level reach the disk together: a stop in between must not pay twice.
         using (Facade.SaveBatch())
         {
@@ -42,8 +47,16 @@ public sealed class GameMediator : Mediator
         var window = (VictoryWindowMediator)Facade.RetrieveMediator(VictoryWindowMediator.NAME)!;
         window.onNextButtonClicked += OnNextButtonClicked;
         window.onResetButtonClicked += OnResetButtonClicked;
-        window.Refresh();
-        gameManager.RunBlock(GameScene.OnVictory);
+        window.Refresh(before.After(level, GameProxy.GameOf(Facade).GetStepsCount()));
+
+        // The window waits for the key pencil to leave and the coins to reach the purse.
+        var chesses = Facade.RetrieveMediator(ChessesMediator.NAME) as ChessesMediator;
+        gameManager.Owner.GetComponent<VictoryCelebration>()!.Play(
+            () => chesses?.IsMoving == true,
+            ExitPoint(),
+            purse.amount - amountBefore,
+            () => (Facade.RetrieveMediator(GameResMediator.NAME) as GameResMediator)?.UpdateGameRes(),
+            () => gameManager.RunBlock(GameScene.OnVictory));
     }
 
     public override void OnRegister()
@@ -84,6 +97,20 @@ public sealed class GameMediator : Mediator
         Facade.RemoveMediator(HintMediator.NAME);
         Facade.RemoveMediator(StatsMediator.NAME);
         Facade.RemoveMediator(VirusMediator.NAME);
+    }
+
+    private Level CurrentLevel()
+    {
+        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
+        return levels.GetLevel(levels.GetCurrentLevel())!;
+    }
+
+    // The right edge of the exit cell, where the key pencil leaves the board.
+    private System.Numerics.Vector2 ExitPoint()
+    {
+        var map = gameManager.ChessBoard.GetComponent<BaseMap>()!;
+        var exit = map.GetVector3ByIndex(map.GetIndexByRowCol(Core.Board.ExitCol, Core.Board.ExitRow));
+        return new System.Numerics.Vector2(exit.X + (map.CellSize * 0.5f), exit.Y);
     }
 
     public void OnNextButtonClicked()

@@ -100,6 +100,7 @@ public static class GameScene
             gameRes = gameRes,
             victoryWindow = victoryWindow,
         });
+        canvas.AddComponent(new VictoryCelebration { purse = gameRes });
         canvas.AddComponent(new SettingsKeys { settingsButton = settings });
         canvas.AddComponent(new GameKeys { gameManager = canvas.GetComponent<GameManager>()! });
     }

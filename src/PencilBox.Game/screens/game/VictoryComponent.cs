@@ -18,6 +18,12 @@ public sealed class VictoryComponent : Component
     public required Button nextLevelButton;
     public required Button resetLevelButton;
     public required Text currentSteps;
+
+    /// <summary>The level's best hearts, small, each with "Unlocked" and "Locked" children like the condition markers.</summary>
+    public required SceneObject[] bestImageArray;
+
+    /// <summary>Shown when the run beat an earlier win.</summary>
+    public required SceneObject newBest;
     public SoundSource? audio;
 
     public void Init(Sprite? spHeadIcon, string[] conditionArray, bool[] stateArray, string currentSteps)
@@ -32,12 +38,20 @@ public sealed class VictoryComponent : Component
         this.currentSteps.Content = currentSteps;
     }
 
-    public void UpdateState(bool[] stateArray)
+    public void UpdateState(bool[] stateArray) => ShowHearts(stateImageArray, stateArray);
+
+    public void ShowBest(bool[] bestArray, bool isNewBest)
     {
-        for (var i = 0; i < stateImageArray.Length; i++)
+        ShowHearts(bestImageArray, bestArray);
+        newBest.SetActive(isNewBest);
+    }
+
+    private static void ShowHearts(SceneObject[] markers, bool[] states)
+    {
+        for (var i = 0; i < markers.Length; i++)
         {
-            stateImageArray[i].FindPath(Unlocked)?.SetActive(stateArray[i]);
-            stateImageArray[i].FindPath(Locked)?.SetActive(!stateArray[i]);
+            markers[i].FindPath(Unlocked)?.SetActive(states[i]);
+            markers[i].FindPath(Locked)?.SetActive(!states[i]);
         }
     }
 

@@ -27,15 +27,23 @@ public static class VictoryWindow
         var markers = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            var y = 680 - (i * 80);
-            var marker = Widgets.Box(window, "heart" + (i + 1), 220, y, 64, 64);
-            Widgets.Box(marker, VictoryComponent.Unlocked, 220, y, 64, 64).AddPicture(resources, "Textures/UI/heart_full", Color.FromBytes(230, 60, 70));
-            Widgets.Box(marker, VictoryComponent.Locked, 220, y, 64, 64).AddPicture(resources, "Textures/UI/heart_empty", Color.FromBytes(200, 200, 200));
-            markers[i] = marker;
+            var y = 690 - (i * 72);
+            markers[i] = Heart(window, resources, "heart" + (i + 1), 220, y, 64);
             texts[i] = Widgets.Box(window, "condition" + (i + 1), 410, y, 300, 60).AddLabel("", 36, Ink, TextAlign.Left);
         }
 
-        var steps = Widgets.Box(window, "currentSteps", 360, 430, 500, 60).AddLabel("", 38, Ink);
+        var steps = Widgets.Box(window, "currentSteps", 360, 478, 500, 56).AddLabel("", 36, Ink);
+        Widgets.Box(window, "bestLabel", 255, 418, 190, 44).AddKeyedLabel(TextKeys.Victory.Best, 30, Ink, TextAlign.Right);
+        var best = new SceneObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            best[i] = Heart(window, resources, "bestHeart" + (i + 1), 382 + (i * 46), 418, 40);
+        }
+
+        var newBest = Widgets.Box(window, "newBest", 560, 418, 150, 44);
+        newBest.AddPicture(resources, "Textures/UI/button_orange", Color.FromBytes(240, 140, 40), sliced: true);
+        Widgets.Box(newBest, "text", 560, 420, 140, 40).AddKeyedLabel(TextKeys.Victory.NewBest, 26, Color.White);
+        newBest.SetActive(false);
         var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 250, 320, 120);
         var next = Widgets.IconButton(window, "nextLevelButton", resources, "Textures/UI/btn_next", 470, 320, 120);
         window.AddComponent(new VictoryComponent
@@ -46,10 +54,20 @@ public static class VictoryWindow
             nextLevelButton = next,
             resetLevelButton = reset,
             currentSteps = steps,
+            bestImageArray = best,
+            newBest = newBest,
             audio = window.AddSound(resources, "Sounds/victory"),
         });
         window.AddComponent(new DialogKeys { Confirm = next });
         window.SetActive(false);
         return window;
+    }
+
+    private static SceneObject Heart(SceneObject window, ResourceLibrary resources, string name, float x, float y, float size)
+    {
+        var marker = Widgets.Box(window, name, x, y, size, size);
+        Widgets.Box(marker, VictoryComponent.Unlocked, x, y, size, size).AddPicture(resources, "Textures/UI/heart_full", Color.FromBytes(230, 60, 70));
+        Widgets.Box(marker, VictoryComponent.Locked, x, y, size, size).AddPicture(resources, "Textures/UI/heart_empty", Color.FromBytes(200, 200, 200));
+        return marker;
     }
 }

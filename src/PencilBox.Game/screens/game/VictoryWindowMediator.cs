@@ -44,7 +44,7 @@ public sealed class VictoryWindowMediator : Mediator
 
         var minStep = level.GetMinStep();
         string[] conditions = [Strings.Get(TextKeys.Victory.Won), Strings.Format(TextKeys.Victory.Within, minStep + 5), Strings.Format(TextKeys.Victory.Exactly, minStep)];
-        victoryCom.Init(icon, conditions, HeartStates(level), Strings.Get(TextKeys.Victory.StepsCaption));
+        victoryCom.Init(icon, conditions, HeartStates(level.heart), Strings.Get(TextKeys.Victory.StepsCaption));
         victoryCom.nextLevelButton.OnClick.AddListener(() =>
         {
             CloseWindow();
@@ -57,15 +57,17 @@ public sealed class VictoryWindowMediator : Mediator
         });
     }
 
-    public void Refresh()
+    /// <summary>Shows the hearts of <paramref name="run"/> on the condition lines and the level's best beside them, and appends the steps.</summary>
+    public void Refresh(VictoryRun run)
     {
-        victoryCom.UpdateState(HeartStates(CurrentLevel()));
+        victoryCom.UpdateState(HeartStates(run.Hearts));
+        victoryCom.ShowBest(HeartStates(run.BestHearts), run.IsNewBest);
         victoryCom.UpdateCurrentSteps(GameProxy.GameOf(Facade).GetStepsCount());
     }
 
     public void CloseWindow() => victoryCom.Owner.SetActive(false);
 
-    private static bool[] HeartStates(Level level) => [level.heart > 0, level.heart > 1, level.heart > 2];
+    private static bool[] HeartStates(int hearts) => [hearts > 0, hearts > 1, hearts > 2];
 
     private Level CurrentLevel()
     {
