@@ -1,4 +1,5 @@
 using System.Globalization;
+using PencilBox.Engine.Window;
 
 namespace PencilBox;
 
@@ -37,11 +38,11 @@ internal static class WindowSize
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            && width is >= 180 and <= 16384 && height is >= 320 and <= 16384)
+            && width is >= WindowOptions.MinimumWidth and <= 16384 && height is >= WindowOptions.MinimumHeight and <= 16384)
         {
             return (width, height);
         }
 
-        throw new ArgumentException($"{Option} \"{text}\": the size must be WIDTHxHEIGHT in pixels, at least 180x320, for example 540x960");
+        throw new ArgumentException($"{Option} \"{text}\": the size must be WIDTHxHEIGHT in pixels, at least {WindowOptions.MinimumWidth}x{WindowOptions.MinimumHeight}, for example 540x960");
     }
 }

@@ -152,6 +152,21 @@ public sealed class EngineWindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void WindowMadeSmallerThanTheMinimumGrowsBackToIt()
+    {
+        Show("minimum_size", _ => { });
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+        Raylib.SetWindowSize(200, 300);
+        host.RunFrames(5);
+        var shrunk = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.SetWindowSize(width, height);
+        host.RunFrames(5);
+
+        Assert.Equal((WindowOptions.MinimumWidth, WindowOptions.MinimumHeight), shrunk);
+    }
+
+    [Fact]
     public void StillSceneBecomesIdle()
     {
         Show("idle", canvas => Box("Label", canvas, 360, 640, 600, 200).AddComponent(new Text { Content = "静止", FontSize = 96, Color = Color.Black }));

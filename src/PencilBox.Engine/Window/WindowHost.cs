@@ -20,8 +20,6 @@ public sealed class WindowHost : IDisplay, IDisposable
 {
     // A frame after a long wait should not make animations jump.
     private const float LongestFrameSeconds = 0.1f;
-    private const int MinimumWidth = 180;
-    private const int MinimumHeight = 320;
 
     private readonly FrameLoop loop;
     private readonly RaylibRenderer renderer = new();
@@ -51,8 +49,8 @@ public sealed class WindowHost : IDisplay, IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Options.Width, Options.Height, Options.Title);
-        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.InitWindow(Math.Max(Options.Width, WindowOptions.MinimumWidth), Math.Max(Options.Height, WindowOptions.MinimumHeight), Options.Title);
+        Raylib.SetWindowMinSize(WindowOptions.MinimumWidth, WindowOptions.MinimumHeight);
         Raylib.SetTargetFPS(Options.TargetFps);
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -142,6 +140,7 @@ public sealed class WindowHost : IDisplay, IDisposable
 
         if (!IsFullScreen)
         {
+            KeepMinimumSize();
             windowed = CurrentPlacement();
         }
 
@@ -209,6 +208,16 @@ public sealed class WindowHost : IDisplay, IDisposable
         Raylib.CloseWindow();
     }
 
+    // The window system is asked for the minimum too, but not every one (or none, on a bare X server) holds to it.
+    private static void KeepMinimumSize()
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (width < WindowOptions.MinimumWidth || height < WindowOptions.MinimumHeight)
+        {
+            Raylib.SetWindowSize(Math.Max(width, WindowOptions.MinimumWidth), Math.Max(height, WindowOptions.MinimumHeight));
+        }
+    }
+
     private static WindowPlacement CurrentPlacement()
     {
         var position = Raylib.GetWindowPosition();
@@ -222,8 +231,8 @@ public sealed class WindowHost : IDisplay, IDisposable
         var area = monitor is { } m
             ? (X: (int)Raylib.GetMonitorPosition(m).X, Y: (int)Raylib.GetMonitorPosition(m).Y, Width: Raylib.GetMonitorWidth(m), Height: Raylib.GetMonitorHeight(m))
             : (X: 0, Y: 0, Width: int.MaxValue, Height: int.MaxValue);
-        var width = Math.Clamp(saved.Width, MinimumWidth, Math.Max(MinimumWidth, area.Width));
-        var height = Math.Clamp(saved.Height, MinimumHeight, Math.Max(MinimumHeight, area.Height));
+        var width = Math.Clamp(saved.Width, WindowOptions.MinimumWidth, Math.Max(WindowOptions.MinimumWidth, area.Width));
+        var height = Math.Clamp(saved.Height, WindowOptions.MinimumHeight, Math.Max(WindowOptions.MinimumHeight, area.Height));
         Raylib.SetWindowSize(width, height);
         if (monitor is not null)
         {

@@ -3,6 +3,14 @@ namespace PencilBox.Engine.Window;
 /// <summary>How the window opens. Sizes are window units (pixels on a normal screen).</summary>
 public sealed record WindowOptions
 {
+    /// <summary>
+    /// The smallest window the game keeps: the portrait canvas at 3/8 of its size, where the board's cells are
+    /// still 37 pixels and a landscape window 500 high still fits.
+    /// </summary>
+    public const int MinimumWidth = 320;
+
+    public const int MinimumHeight = 480;
+
     public string Title { get; init; } = "Pencil Box";
 
     public int Width { get; init; } = 540;
