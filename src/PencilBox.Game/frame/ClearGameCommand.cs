@@ -22,6 +22,7 @@ public sealed class ClearGameCommand : Command
         Facade.RemoveCommand(FinishTutorialCommand.NAME);
         Facade.RemoveCommand(StartAutoGameCommand.NAME);
         Facade.RemoveCommand(BuyHintCommand.NAME);
+        Facade.RemoveCommand(ShowBestLineCommand.NAME);
         Facade.RemoveProxy(GameProxy.NAME);
         Facade.RemoveMediator(RootMediatorNames.GameMediator);
     }

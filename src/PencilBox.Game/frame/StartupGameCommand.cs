@@ -31,6 +31,7 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(StartAutoGameCommand.NAME, () => new StartAutoGameCommand());
         var hintPrices = GameSettings.Current.HintPrices;
         hub.RegisterCommand(BuyHintCommand.NAME, () => new BuyHintCommand(hintPrices));
+        hub.RegisterCommand(ShowBestLineCommand.NAME, () => new ShowBestLineCommand());
 
         var builder = new LevelBuilder();
         var custom = Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);

@@ -141,6 +141,11 @@ public static class TextKeys
         /// <summary>Before the level's best hearts.</summary>
         public const string Best = "victory.best";
         public const string NewBest = "victory.newBest";
+
+        public const string BestLine = "victory.bestLine";
+
+        /// <summary>Shown while the best line plays.</summary>
+        public const string BestLinePlaying = "victory.bestLinePlaying";
     }
 
     public static class Settings

@@ -138,11 +138,18 @@ public sealed partial class Game
     /// <summary>Back to the start layout, raising only <see cref="onGameReset"/>; a won level is left as it is.</summary>
     public void ResetChesses()
     {
-        if (!gameState)
+        if (gameState)
         {
-            return;
+            ReturnToStart();
         }
+    }
 
+    /// <summary>
+    /// Back to the start layout also after a win, raising only <see cref="onGameReset"/>: the best line is shown from
+    /// there. The level stays won.
+    /// </summary>
+    public void ReturnToStart()
+    {
         chessBoard.Reset();
         foreach (var (uid, start) in originalConfig)
         {

@@ -18,6 +18,7 @@ public sealed class GameStartupTests : IDisposable
         FinishTutorialCommand.NAME,
         StartAutoGameCommand.NAME,
         BuyHintCommand.NAME,
+        ShowBestLineCommand.NAME,
     ];
 
     private readonly TestHub hub = new();

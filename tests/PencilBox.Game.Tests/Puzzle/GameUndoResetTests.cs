@@ -93,6 +93,23 @@ public class GameUndoResetTests
     }
 
     [Fact]
+    public void ReturnToStartAfterVictoryLaysOutTheStartAndTheLevelStaysWon()
+    {
+        var key = Key();
+        var game = Game(key, Vertical("2", 2, 2, 1));
+        game.MoveChessRecorder(key, Dir.Right);
+        var events = new GameEvents(game);
+
+        game.ReturnToStart();
+
+        Assert.Equal(["reset"], events.Lines);
+        Assert.Equal([0, 3], key.Position);
+        Assert.Equal(0, game.GetStepsCount());
+        Assert.False(game.GameState);
+        AssertWallsMatchPencils(game);
+    }
+
+    [Fact]
     public void StartLayoutIsNotChangedByMoves()
     {
         var pencil = Horizontal("2", 2, 0, 1);

@@ -29,6 +29,7 @@ public static class InterfaceAssets
             (ButtonIcon.Redo, "btn_redo", "#3E7BDB", "game screen: redo an undone step"),
             (ButtonIcon.Hint, "btn_hint", "#2BA6A0", "game screen: open the hint ladder (distance, pencil, one step)"),
             (ButtonIcon.Stats, "btn_stats", "#8E4EC6", "level selection: open the statistics"),
+            (ButtonIcon.BestLine, "btn_best_line", "#2BA6A0", "victory window: watch the best line from the start"),
             (ButtonIcon.Settings, "btn_settings", "#5B6B7F", "main menu and game screen: open the settings"),
         };
         foreach (var (icon, name, colour, use) in buttons)

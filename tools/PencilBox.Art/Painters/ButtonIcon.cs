@@ -19,4 +19,5 @@ public enum ButtonIcon
     Hint,
     Stats,
     Settings,
+    BestLine,
 }

@@ -69,6 +69,16 @@ public static class ButtonPainter
 
                 Ink.Circle(c, -8, -8, 6, Symbol);
                 break;
+            case ButtonIcon.BestLine:
+                // An eye: watch how it is done.
+                using (var eye = SKPath.ParseSvgPathData("M -38 0 Q 0 -36 38 0 Q 0 36 -38 0 Z"))
+                {
+                    Ink.Fill(c, eye, Symbol);
+                }
+
+                Ink.Circle(c, 0, 0, 15, face);
+                Ink.Circle(c, 0, 0, 7, Symbol);
+                break;
             case ButtonIcon.Stats:
                 foreach (var (x, height) in new[] { (-26f, 28f), (0f, 50f), (26f, 38f) })
                 {

@@ -102,6 +102,8 @@ public class ChessesMediator : Mediator
                 ShowKeyNumbers(false);
                 break;
             case GameProxy.GAMERESET:
+                // Only the start of the best line resets a won level: its layout has not won.
+                isVictory = false;
                 selectedChess = null;
                 ResetChesses();
                 break;

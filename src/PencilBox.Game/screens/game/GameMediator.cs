@@ -31,6 +31,12 @@ public sealed class GameMediator : Mediator
 
     public override void HandleNotification(Notification notification)
     {
+        // The best line wins again on its last move; that win is shown, not rewarded.
+        if (Facade.RetrieveMediator(BestLineMediator.NAME) is BestLineMediator { IsPlaying: true })
+        {
+            return;
+        }
+
         var level = CurrentLevel();
         var before = VictoryRun.Before(level);
         var purse = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
@@ -75,6 +81,7 @@ public sealed class GameMediator : Mediator
         Facade.RegisterMediator(new ErrorMessageMediator(canvas));
         Facade.RegisterMediator(new HintMediator(canvas));
         Facade.RegisterMediator(new StatsMediator());
+        Facade.RegisterMediator(new BestLineMediator(canvas));
 
         var subjects = Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects;
         var subject = subjects.GetSubject(subjects.currentSubjectID)!;
@@ -96,6 +103,7 @@ public sealed class GameMediator : Mediator
         Facade.RemoveMediator(ErrorMessageMediator.NAME);
         Facade.RemoveMediator(HintMediator.NAME);
         Facade.RemoveMediator(StatsMediator.NAME);
+        Facade.RemoveMediator(BestLineMediator.NAME);
         Facade.RemoveMediator(VirusMediator.NAME);
     }
 

@@ -7,7 +7,7 @@ namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
 /// Counts the steps of the level in play into the statistics (a step count that rises is new steps; an undo or a
-/// reset takes none back) and saves them when the level is left.
+/// reset takes none back, and the best line shown after a win is not the player's) and saves them when the level is left.
 /// </summary>
 public sealed class StatsMediator : Mediator
 {
@@ -27,7 +27,8 @@ public sealed class StatsMediator : Mediator
     public override void HandleNotification(Notification notification)
     {
         var now = notification.Name == GameProxy.STEPCHANGED ? (int)notification.Body! : 0;
-        if (now > steps)
+        var watching = Facade.RetrieveMediator(BestLineMediator.NAME) is BestLineMediator { IsPlaying: true };
+        if (now > steps && !watching)
         {
             Stats.Stats.totalSteps += now - steps;
         }

@@ -6,7 +6,7 @@ using PencilBox.Engine.Ui;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The victory window's widgets: the level icon, three heart conditions with markers, the steps and two buttons.</summary>
+/// <summary>The victory window's widgets: the level icon, three heart conditions with markers, the steps and three buttons.</summary>
 public sealed class VictoryComponent : Component
 {
     public const string Unlocked = "Unlocked";
@@ -17,6 +17,7 @@ public sealed class VictoryComponent : Component
     public required SceneObject[] stateImageArray;
     public required Button nextLevelButton;
     public required Button resetLevelButton;
+    public required Button replayBestButton;
     public required Text currentSteps;
 
     /// <summary>The level's best hearts, small, each with "Unlocked" and "Locked" children like the condition markers.</summary>

@@ -6,7 +6,10 @@ using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>The victory window of the game scene: modal, hidden until the level is won; Enter goes on to the next level.</summary>
+/// <summary>
+/// The victory window of the game scene: modal, hidden until the level is won; play again, watch the best line, or
+/// go on to the next level (Enter).
+/// </summary>
 public static class VictoryWindow
 {
     private static readonly Color Ink = Color.FromBytes(70, 45, 30);
@@ -16,7 +19,7 @@ public static class VictoryWindow
         var window = Widgets.Screen(canvas, "victoryWindow");
         window.AddComponent(new CanvasGroup { Alpha = 0f });
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 640, 600, 780).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(window, "panel", 360, 630, 600, 840).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
         var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
         ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
         Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddKeyedLabel(TextKeys.Victory.Title, 52, Color.White);
@@ -44,8 +47,10 @@ public static class VictoryWindow
         newBest.AddPicture(resources, "Textures/UI/button_orange", Color.FromBytes(240, 140, 40), sliced: true);
         Widgets.Box(newBest, "text", 560, 420, 140, 40).AddKeyedLabel(TextKeys.Victory.NewBest, 26, Color.White);
         newBest.SetActive(false);
-        var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 250, 320, 120);
-        var next = Widgets.IconButton(window, "nextLevelButton", resources, "Textures/UI/btn_next", 470, 320, 120);
+        var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 200, 320, 120);
+        var replayBest = Widgets.IconButton(window, "replayBestButton", resources, "Textures/UI/btn_best_line", 360, 320, 120);
+        Widgets.Box(replayBest.Owner, "caption", 360, 240, 200, 40).AddKeyedLabel(TextKeys.Victory.BestLine, 28, Ink);
+        var next = Widgets.IconButton(window, "nextLevelButton", resources, "Textures/UI/btn_next", 520, 320, 120);
         window.AddComponent(new VictoryComponent
         {
             headIcon = headIcon,
@@ -53,6 +58,7 @@ public static class VictoryWindow
             stateImageArray = markers,
             nextLevelButton = next,
             resetLevelButton = reset,
+            replayBestButton = replayBest,
             currentSteps = steps,
             bestImageArray = best,
             newBest = newBest,

@@ -28,6 +28,9 @@ public sealed class VictoryWindowMediator : Mediator
 
     public event Action? onResetButtonClicked;
 
+    /// <summary>The best-line button was pressed (after the window closed).</summary>
+    public event Action? onReplayBestClicked;
+
     public override void OnRegister()
     {
         Log.Info("VictoryWindowMediator is register");
@@ -55,6 +58,11 @@ public sealed class VictoryWindowMediator : Mediator
             CloseWindow();
             onResetButtonClicked?.Invoke();
         });
+        victoryCom.replayBestButton.OnClick.AddListener(() =>
+        {
+            CloseWindow();
+            onReplayBestClicked?.Invoke();
+        });
     }
 
     /// <summary>Shows the hearts of <paramref name="run"/> on the condition lines and the level's best beside them, and appends the steps.</summary>
@@ -66,6 +74,9 @@ public sealed class VictoryWindowMediator : Mediator
     }
 
     public void CloseWindow() => victoryCom.Owner.SetActive(false);
+
+    /// <summary>Shows the window again as it was, after the best line was watched.</summary>
+    public void ShowWindow() => victoryCom.Owner.SetActive(true);
 
     private static bool[] HeartStates(int hearts) => [hearts > 0, hearts > 1, hearts > 2];
 
