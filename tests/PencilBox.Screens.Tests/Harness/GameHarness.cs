@@ -129,6 +129,22 @@ public sealed class GameHarness : IDisposable
         Step();
     }
 
+    /// <summary>Presses on <paramref name="from"/>, carries the pointer to <paramref name="to"/> in eight frames and lets go.</summary>
+    public void Drag(string from, string to)
+    {
+        var (start, end) = (Centre(Find(from)), Centre(Find(to)));
+        Input.PressPointer(start);
+        Step();
+        for (var i = 1; i <= 8; i++)
+        {
+            Input.MovePointer(Vector2.Lerp(start, end, i / 8f));
+            Step();
+        }
+
+        Input.ReleasePointer();
+        Step();
+    }
+
     /// <summary>Touches the pencil <paramref name="uid"/> and swipes from there.</summary>
     public void SwipePencil(string uid, Dir dir) => Swipe(Centre(Pencil(uid)), dir);
 

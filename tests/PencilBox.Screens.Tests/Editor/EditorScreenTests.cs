@@ -1,0 +1,83 @@
+using PencilBox.Engine.Input;
+using PencilBox.Engine.Platform;
+using PencilBox.Engine.Ui;
+using PencilBox.Game.Editor;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Progression;
+using PencilBox.Game.Screens.Editor;
+using PencilBox.Screens.Tests.Harness;
+using PencilBox.Screens.Tests.Menus;
+
+namespace PencilBox.Screens.Tests.Editor;
+
+public sealed class EditorScreenTests : IDisposable
+{
+    private readonly GameHarness game = HeadlessGame.Create();
+
+    public void Dispose() => game.Dispose();
+
+    private EditorScreen Screen => game.Find("Canvas").GetComponent<EditorScreen>()!;
+
+    private string Shown(string name) => game.Find(name).GetComponent<Text>()!.Content;
+
+    [Fact]
+    public void AShapeDraggedOntoTheBoardIsPlacedAndProvenOnAWorker()
+    {
+        game.Open(GameScenes.Editor);
+        var searches = game.Scenes.Messages.WorkStarted;
+
+        game.Drag("palette_4", "cell_2_5");
+        game.Step();
+
+        Assert.Equal(new Pencil(true, 3, 2, 5), Screen.Editor.Layout[1]);
+        Assert.Equal(searches + 1, game.Scenes.Messages.WorkStarted);
+        Assert.Equal(new LayoutProof(ProofVerdict.Solvable, 2), Screen.Proof);
+        Assert.True(game.Find("saveButton").GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void ADropWhereThePencilDoesNotFitChangesNothingAndSaysWhy()
+    {
+        game.Open(GameScenes.Editor);
+        game.Drag("palette_4", "cell_2_5");
+        var before = Screen.Editor.Layout;
+
+        game.Drag("palette_3", "cell_2_4");
+
+        Assert.Same(before, Screen.Editor.Layout);
+        Assert.Equal("放不下：会压住别的铅笔", Shown("editorMessage"));
+    }
+
+    [Fact]
+    public void APencilGoesByRightClickOrByBeingDraggedOffTheBoardButTheKeyStays()
+    {
+        game.Open(GameScenes.Editor);
+        game.Drag("palette_4", "cell_2_5");
+        game.Drag("palette_1", "cell_4_0");
+
+        game.Input.ClickSecondary(GameHarness.Centre(game.Find("pencil_2")));
+        game.Step();
+        game.Drag("pencil_2", "palette_1");
+        game.Drag("pencil_1", "palette_1");
+
+        Assert.Equal(LevelEditor.KeyOnly.Pencils, Screen.Editor.Layout.Pencils);
+        Assert.Equal("钥匙铅笔留在第四行，不能拿走", Shown("editorMessage"));
+    }
+
+    [Fact]
+    public void AnUnsolvableOrWonLayoutCannotBeSavedOrShared()
+    {
+        Clipboard.Text = "";
+        game.Open(GameScenes.Editor);
+        game.Drag("palette_1", "cell_4_3");
+        game.Step();
+
+        game.TapKey(Key.C, Key.LeftControl);
+        game.TapKey(Key.S, Key.LeftControl);
+
+        Assert.Equal(ProofVerdict.Unsolvable, Screen.Proof?.Verdict);
+        Assert.Equal("", Clipboard.Text);
+        Assert.Empty(game.Hub.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME)!.Levels.levels);
+        Assert.Equal("只有可解、又没有过关的布局才能保存或分享", Shown("editorMessage"));
+    }
+}
