@@ -8,10 +8,13 @@ namespace PencilBox.Game.Persistence;
 /// </summary>
 /// <param name="logPrefix">Put before the load's log lines ("Tutorial " gives "Tutorial data exist and loaded").</param>
 /// <param name="findProblem">What makes a record that reads well still no record of this kind, or null; such a file is damaged.</param>
-public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string logPrefix = "", Func<T, string?>? findProblem = null) : ISaveKind
+/// <param name="isProgress">False for a kind that "reset all progress" leaves alone.</param>
+public sealed class SaveKind<T>(string fileName, Func<T> createDefault, string logPrefix = "", Func<T, string?>? findProblem = null, bool isProgress = true) : ISaveKind
     where T : class
 {
     public string FileName { get; } = fileName;
+
+    public bool IsProgress { get; } = isProgress;
 
     public T CreateDefault() => createDefault();
 

@@ -14,7 +14,7 @@ public static class SaveKinds
     public static readonly SaveKind<GameRes> GameRes = new(GameConfig.GameResDataPath, () => new GameRes(StartingAmount));
     public static readonly SaveKind<Tutorial> Tutorial = new(GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial ");
     public static readonly SaveKind<Stats> Stats = new(GameConfig.StatsDataPath, () => new Stats(), "Stats ");
-    public static readonly SaveKind<CustomLevels> CustomLevels = new(GameConfig.CustomLevelsDataPath, () => new CustomLevels(), "Custom levels ", r => r.FindProblem());
+    public static readonly SaveKind<CustomLevels> CustomLevels = new(GameConfig.CustomLevelsDataPath, () => new CustomLevels(), "Custom levels ", r => r.FindProblem(), isProgress: false);
 
     /// <summary>Every kind declared above, in declaration order.</summary>
     public static IReadOnlyList<ISaveKind> All { get; } = typeof(SaveKinds)
@@ -23,11 +23,11 @@ public static class SaveKinds
         .OfType<ISaveKind>()
         .ToArray();
 
-    /// <summary>Replaces every kind's file by its default record, in one commit.</summary>
+    /// <summary>Replaces the file of every kind of progress by its default record, in one commit.</summary>
     public static void ResetAll(SaveFolder folder)
     {
         using var batch = folder.Batch();
-        foreach (var kind in All)
+        foreach (var kind in All.Where(k => k.IsProgress))
         {
             kind.SaveDefault(folder);
         }

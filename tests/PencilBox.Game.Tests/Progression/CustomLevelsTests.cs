@@ -69,6 +69,20 @@ public sealed class CustomLevelsTests : IDisposable
     }
 
     [Fact]
+    public void ResettingAllProgressKeepsTheLevelsThePlayerBuilt()
+    {
+        var level = Custom.Add(blocked, minStep: 2)!;
+        progress.Levels.GetLevel(level.id)!.heart = 3;
+        progress.Hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.SaveData();
+
+        SaveKinds.ResetAll(progress.Folder);
+        progress.Send(LoadGameCommand.NAME);
+
+        Assert.Equal(0, progress.Levels.GetLevel(level.id)!.heart);
+        Assert.Equal([level.id], Custom.Levels.levels.Select(l => l.id));
+    }
+
+    [Fact]
     public void TheChapterHoldsThreeHundredLevels()
     {
         for (var i = 0; i < CustomLevels.MaxLevels; i++)
