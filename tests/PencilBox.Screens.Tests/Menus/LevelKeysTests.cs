@@ -65,8 +65,10 @@ public sealed class LevelKeysTests : IDisposable
         Assert.Equal(("level_7", 1), (Focused, Pager.currentPageIndex));
     }
 
-    [Fact]
-    public void EnterOpensTheFocusedLevel()
+    [Theory]
+    [InlineData(Key.Right, Key.Enter)]
+    [InlineData(Key.Tab, Key.Space)]
+    public void EnterOrSpaceOpensTheFocusedLevel(Key next, Key open)
     {
         game.StartFromLoading(g =>
         {
@@ -74,10 +76,10 @@ public sealed class LevelKeysTests : IDisposable
             g.Levels.SetCurrentLevel("1");
         });
 
-        game.TapKey(Key.Right);
-        game.TapKey(Key.Right);
-        game.TapKey(Key.Right);
-        game.TapKey(Key.Enter);
+        game.TapKey(next);
+        game.TapKey(next);
+        game.TapKey(next);
+        game.TapKey(open);
 
         Assert.Equal("3", game.Levels.GetCurrentLevel());
         Assert.Equal(GameScenes.Game, game.SwitchedTo());

@@ -9,8 +9,9 @@ namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
 /// Keyboard on the level selection, beside the mouse: the arrow keys move a glowing focus over the level buttons
-/// (left and right one level, on to the next or previous chapter's page; up and down a row of the page),
-/// PageUp and PageDown turn a chapter; Enter clicks the focused level's button, Esc the back button. The first
+/// (left and right, or Tab and Shift+Tab, one level, on to the next or previous chapter's page; up and down a row
+/// of the page), PageUp and PageDown turn a chapter; Enter or Space clicks the focused level's button, Esc the
+/// back button. The first
 /// arrow focuses the current level when its page is shown. The key dispatcher hands it nothing while a modal is
 /// above the screen.
 /// </summary>
@@ -41,7 +42,7 @@ public sealed class LevelKeys : Component
             return levelManager.turnBackButton.Click();
         }
 
-        if (Focused is { } focused && e.Is(Key.Enter))
+        if (Focused is { } focused && (e.Is(Key.Enter) || e.Is(Key.Space)))
         {
             return focused.Click();
         }
@@ -85,8 +86,8 @@ public sealed class LevelKeys : Component
     }
 
     private static Move? Step(KeyEvent e, int columns) =>
-        e.Is(Key.Left) ? new Move.Level(-1)
-        : e.Is(Key.Right) ? new Move.Level(1)
+        e.Is(Key.Left) || e.Is(Key.Tab, KeyModifiers.Shift) ? new Move.Level(-1)
+        : e.Is(Key.Right) || e.Is(Key.Tab) ? new Move.Level(1)
         : e.Is(Key.Up) ? new Move.Row(-columns)
         : e.Is(Key.Down) ? new Move.Row(columns)
         : e.Is(Key.PageUp) ? new Move.Chapter(-1)
