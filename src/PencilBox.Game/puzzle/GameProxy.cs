@@ -1,3 +1,4 @@
+using PencilBox.Game.Progression;
 using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
@@ -54,7 +55,14 @@ public sealed class GameProxy : Proxy
     public void OnChessMoved(Chess chess, int[] endPosition) =>
         SendNotification(CHESSMOVED, new ChessMovedInfo(chess.UniqueID, endPosition));
 
-    public void OnVictory() => SendNotification(VICTORY);
+    /// <summary>Everything a win changes (reward, won level, finished tutorial, figures) reaches the disk as one commit.</summary>
+    public void OnVictory()
+    {
+        using (Facade.RetrieveProxy<LevelProxy>(LevelProxy.NAME)?.Folder.Batch())
+        {
+            SendNotification(VICTORY);
+        }
+    }
 
     public void OnGameReset() => SendNotification(GAMERESET);
 

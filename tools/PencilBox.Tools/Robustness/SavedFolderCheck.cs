@@ -7,7 +7,8 @@ namespace PencilBox.Tools.Robustness;
 /// <summary>
 /// Opens a data folder as the next start would (finishing or undoing an interrupted save) and says whether its
 /// progress is whole: every file readable, no temporary file left, and the coins exactly what the hearts paid
-/// (a run that spends nothing holds 100 plus 5 per heart; coins without the won level, or the reverse, is a mixed folder).
+/// (a run that spends nothing holds 100 plus 5 per heart; coins without the won level, or the reverse, is a mixed folder),
+/// and the tutorial done exactly when level 1 is won, since winning it is what finishes the tutorial.
 /// </summary>
 internal static class SavedFolderCheck
 {
@@ -44,6 +45,11 @@ internal static class SavedFolderCheck
         if (stranded.Count > 0)
         {
             return $"fault: level(s) {string.Join(", ", stranded)} won without hearts";
+        }
+
+        if (tutorial != (levels.GetLevel("1")?.isFinished ?? false))
+        {
+            return $"fault: mixed folder: tutorial {(tutorial ? "done" : "not done")} but level 1 {(tutorial ? "not won" : "won")}";
         }
 
         return $"{won} won, {hearts} hearts, {coins} coins, tutorial {(tutorial ? "done" : "not done")}";

@@ -42,13 +42,10 @@ public sealed class GameMediator : Mediator
         var purse = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
         var amountBefore = purse.amount;
 
-        // The reward and the won level reach the disk together: a stop in between must not pay twice.
-        using (Facade.SaveBatch())
-        {
-            SendNotification(CalculateRewardCommand.NAME);
-            SendNotification(SaveGameCommand.NAME);
-            Facade.Require<StatsProxy>(StatsProxy.NAME).SaveData();
-        }
+        // These saves join the batch the game proxy opened around the victory: a stop in between must not pay twice.
+        SendNotification(CalculateRewardCommand.NAME);
+        SendNotification(SaveGameCommand.NAME);
+        Facade.Require<StatsProxy>(StatsProxy.NAME).SaveData();
 
         var window = (VictoryWindowMediator)Facade.RetrieveMediator(VictoryWindowMediator.NAME)!;
         window.onNextButtonClicked += OnNextButtonClicked;
