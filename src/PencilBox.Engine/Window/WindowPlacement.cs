@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 
 namespace PencilBox.Engine.Window;
@@ -36,7 +37,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
         }
     }
 
-    /// <summary>Writes the placement beside the file first, then puts it in place, so a failed write leaves the old one.</summary>
+    /// <summary>Replaces the file whole (<see cref="AtomicFile"/>), so a failed write leaves the old one.</summary>
     public void Save(string file)
     {
         var json = string.Create(
@@ -44,10 +45,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool F
             $"{{\"x\":{X},\"y\":{Y},\"width\":{Width},\"height\":{Height},\"fullScreen\":{(FullScreen ? "true" : "false")}}}\n");
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-            var temporary = file + ".tmp";
-            File.WriteAllText(temporary, json);
-            File.Move(temporary, file, overwrite: true);
+            AtomicFile.Write(file, System.Text.Encoding.UTF8.GetBytes(json));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
@@ -42,11 +43,7 @@ public static class SettingsFile
 
     public static void Save(string folder, SettingsData settings)
     {
-        Directory.CreateDirectory(folder);
-        var file = Path.Combine(folder, FileName);
-        var temporary = file + ".new";
-        File.WriteAllText(temporary, Write(settings), new UTF8Encoding(false));
-        File.Move(temporary, file, overwrite: true);
+        AtomicFile.Write(Path.Combine(folder, FileName), new UTF8Encoding(false).GetBytes(Write(settings)));
     }
 
     /// <summary>The settings in <paramref name="json"/>; a member left out keeps its default, a member of the wrong kind is refused.</summary>

@@ -46,13 +46,7 @@ public sealed class ProjectFolder
             throw new IOException($"\"{folder}\" leads out of \"{root}\" through a symbolic link (to \"{realFolder}\"); nothing written");
         }
 
-        var temporary = System.IO.Path.Combine(realFolder, $".{System.IO.Path.GetFileName(file)}.{Guid.NewGuid():N}.tmp");
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-        {
-            stream.Write(bytes);
-        }
-
-        File.Move(temporary, System.IO.Path.Combine(realFolder, System.IO.Path.GetFileName(file)), overwrite: true);
+        AtomicFile.Write(System.IO.Path.Combine(realFolder, System.IO.Path.GetFileName(file)), bytes);
     }
 
     /// <summary>The path with every symbolic link along it followed.</summary>
