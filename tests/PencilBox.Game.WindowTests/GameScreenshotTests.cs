@@ -80,17 +80,25 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
         Shot("11_next_level_2");
     }
 
-    [Theory]
-    [InlineData(100, "12_tips_dialog_100")]
-    [InlineData(99, "13_tips_dialog_99_red")]
-    public void TipsDialog(int amount, string name)
+    [Fact]
+    public void TipsDialog()
     {
-        game.StartGame("2", g => g.GameRes.amount = amount);
+        game.StartGame("2", g => g.GameRes.amount = 100);
         game.Click("tips");
-        Shot(name);
+        Shot("12_tips_dialog_100");
         game.Click("confirmButton");
-        game.RunFor(amount >= 100 ? 1.0f : 0.5f);
-        Shot(amount >= 100 ? "14_tip_replay" : "15_not_enough_coins");
+        game.RunFor(1.0f);
+        Shot("14_tip_replay");
+    }
+
+    [Fact]
+    public void TipsDialogWithTooFewCoins()
+    {
+        game.StartGame("2", g => g.GameRes.amount = 99);
+        game.Click("tips");
+        game.Click("confirmButton");
+        Assert.NotNull(game.TryFind("AlertWindow"));
+        Shot("13_tips_dialog_99_red");
     }
 
     [Fact]

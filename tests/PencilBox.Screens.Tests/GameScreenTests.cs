@@ -6,6 +6,7 @@ using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Solver;
 using PencilBox.Hub;
 using PencilBox.Screens.Tests.Harness;
 using PencilBox.Screens.Tests.Menus;
@@ -65,6 +66,7 @@ public sealed class GameScreenTests : IDisposable
         game.RunFor(0.3f);
         Assert.Equal(["8步以内2心 · 还剩0步", "♥", "♥", "♡"], Budget());
         game.Click("resetButton");
+        game.ClickPath("AlertWindow/veil/panel/confirmButton");
         Assert.Equal(["3步以内3心 · 还剩3步", "♥", "♥", "♥"], Budget());
 
         WinLevelOne();
@@ -227,9 +229,9 @@ public sealed class GameScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, false)]
-    [InlineData(99, true)]
-    public void TipsDialogShowsThePriceRedWhenTooLittle(int amount, bool red)
+    [InlineData(100, false, "提示会替你走完本关剩下的每一步。")]
+    [InlineData(99, true, "提示会替你走完本关剩下的每一步。\n提示币不足 100 枚：过关时每多得一颗心，奖励 5 枚。")]
+    public void TipsDialogSaysWhatATipDoesAndWithTooFewCoinsHowCoinsAreEarned(int amount, bool tooFew, string note)
     {
         game.StartGame("2", g => g.GameRes.amount = amount);
 
@@ -238,26 +240,69 @@ public sealed class GameScreenTests : IDisposable
         var dialog = game.Find("AlertWindow").GetComponent<AlertComponent>()!;
         Assert.Equal("是否确认使用提示？", dialog.contentText.Content);
         Assert.Equal("100", dialog.gameResText.Content);
-        Assert.Equal(red, dialog.gameResText.Color == AlertComponent.NotEnoughColor);
+        Assert.Equal(tooFew, dialog.gameResText.Color == AlertComponent.NotEnoughColor);
+        Assert.Equal(note, dialog.noteText!.Content);
+        Assert.True(dialog.noteText.Owner.ActiveInHierarchy);
+        Assert.Equal(!tooFew, dialog.confirmButton.Interactable);
     }
 
     [Fact]
-    public void TipWithTooLittleCurrencyShowsTheMessageEachTimeAndChargesNothing()
+    public void TipWithTooFewCoinsCannotBeConfirmedByClickOrEnter()
+    {
+        game.StartGame("2", g => g.GameRes.amount = 99);
+        game.Click("tips");
+
+        game.Click("confirmButton");
+        game.TapKey(Engine.Input.Key.Enter);
+
+        Assert.NotNull(game.TryFind("AlertWindow"));
+        Assert.Null(game.TryFind("FadeInOutText"));
+        Assert.Equal(0, game.Levels.GetLevel("2")!.heart);
+        Assert.Equal(99, game.GameRes.amount);
+    }
+
+    [Fact]
+    public void TipCommandWithTooLittleCurrencyShowsTheMessageEachTimeAndChargesNothing()
     {
         game.StartGame("2", g => g.GameRes.amount = 99);
 
         for (var i = 0; i < 2; i++)
         {
-            game.Click("tips");
-            game.Click("confirmButton");
+            game.Hub.SendNotification(StartAutoGameCommand.NAME);
+            game.Step();
         }
 
-        Assert.Null(game.TryFind("AlertWindow"));
         Assert.Equal(2, game.Find("Canvas").Children.Count(c => c.Name == "FadeInOutText"));
         Assert.Equal(99, game.GameRes.amount);
         Assert.Equal("99", Text("gameRes"));
         game.RunFor(2.5f);
         Assert.Null(game.TryFind("FadeInOutText"));
+    }
+
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    public void ResetAsksFirstOnceMoreThanAFewStepsWouldBeLost(int steps, bool? confirm)
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        for (var i = 0; i < steps; i++)
+        {
+            game.SwipePencil("4", i % 2 == 0 ? Dir.Left : Dir.Right);
+        }
+
+        game.TapKey(Engine.Input.Key.R);
+
+        if (confirm is { } yes)
+        {
+            Assert.Equal("重置会丢掉已走的 4 步，确定从头开始吗？", game.Find("AlertWindow").GetComponent<AlertComponent>()!.contentText.Content);
+            Assert.False(game.Find("AlertWindow").Find("gameResText")!.ActiveSelf);
+            Assert.Equal("当前步数\n4", Text("currentSteps"));
+            game.ClickPath(yes ? "AlertWindow/veil/panel/confirmButton" : "AlertWindow/veil/panel/cancelButton");
+        }
+
+        Assert.Null(game.TryFind("AlertWindow"));
+        Assert.Equal(confirm == false ? "当前步数\n4" : "当前步数\n0", Text("currentSteps"));
     }
 
     [Fact]

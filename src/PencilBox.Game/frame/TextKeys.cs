@@ -95,6 +95,13 @@ public static class TextKeys
         public const string Tips = "game.tips";
         public const string SelectLevel = "game.selectLevel";
         public const string TipQuestion = "game.tipQuestion";
+        public const string TipExplained = "game.tipExplained";
+
+        /// <summary>{0}: the steps a reset would undo.</summary>
+        public const string ResetQuestion = "game.resetQuestion";
+
+        /// <summary>{0}: a tip's price; {1}: the coins each new heart pays.</summary>
+        public const string TipTooFewCoins = "game.tipTooFewCoins";
         public const string NoWayOut = "game.noWayOut";
     }
 

@@ -15,12 +15,16 @@ public sealed class AlertComponent : Component
 {
     public const string CoinName = "coin";
 
+    /// <summary>How much taller the dialog grows for its note, canvas units.</summary>
+    public const float NoteHeight = 110f;
+
     public static readonly Color NotEnoughColor = new(1f, 0f, 0f, 1f);
 
     public required Button confirmButton;
     public required Flowchart flowchart;
     public required Text contentText;
     public required Text gameResText;
+    public Text? noteText;
     public Button? watchVideo;
     public required Button cancelButton;
 
@@ -57,6 +61,44 @@ public sealed class AlertComponent : Component
     }
 
     public void SetContentText(string text) => contentText.Content = text;
+
+    /// <summary>
+    /// Shows <paramref name="text"/> below the price, in smaller type; the panel grows by <see cref="NoteHeight"/>, the
+    /// question and price move up and the buttons down to make room.
+    /// </summary>
+    public void SetNote(string text)
+    {
+        if (noteText is null)
+        {
+            return;
+        }
+
+        noteText.Content = text;
+        if (noteText.Owner.ActiveSelf)
+        {
+            return;
+        }
+
+        noteText.Owner.SetActive(true);
+        var panel = noteText.Owner.Parent!;
+        panel.Transform.Size += new System.Numerics.Vector2(0f, NoteHeight);
+        var half = new System.Numerics.Vector2(0f, NoteHeight / 2f);
+        foreach (var above in new[] { contentText.Owner, gameResText.Owner, panel.Find(CoinName) })
+        {
+            if (above is not null)
+            {
+                above.Transform.WorldPosition += half;
+            }
+        }
+
+        foreach (var below in new[] { confirmButton, cancelButton, watchVideo })
+        {
+            if (below is not null)
+            {
+                below.Owner.Transform.WorldPosition -= half;
+            }
+        }
+    }
 
     /// <summary>Shows the price; in red when the player cannot pay it.</summary>
     public void SetGameResText(int amount, bool enough)

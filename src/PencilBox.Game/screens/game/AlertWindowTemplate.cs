@@ -10,8 +10,8 @@ namespace PencilBox.Game.Screens.Game;
 /// <summary>
 /// The confirmation dialogs "Prefabs/AlertWindow" and "Prefabs/AlertWithIconWindow" (the second adds a
 /// watch-video button where an advertising host can play the video, that is on Android; elsewhere it is the
-/// first, without an empty band): a modal veil with a framed panel, the question, the price beside a coin, cancel and confirm
-/// (Enter and Esc stand for them).
+/// first, without an empty band): a modal veil with a framed panel, the question, the price beside a coin, a note
+/// hidden until a caller writes one, cancel and confirm (Enter and Esc stand for them).
 /// </summary>
 public static class AlertWindowTemplate
 {
@@ -38,6 +38,10 @@ public static class AlertWindowTemplate
         Widgets.Box(panel, AlertComponent.CoinName, 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
         var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, Ink, TextAlign.Left);
         var bottom = 640 - (height / 2);
+
+        // Between the price and the buttons; shown, the dialog makes room for it (AlertComponent.SetNote).
+        var note = Widgets.Box(panel, "noteText", 360, ((top - 205) + (bottom + 90)) / 2f, 500, AlertComponent.NoteHeight - 10).AddLabel("", 26, Ink);
+        note.Owner.SetActive(false);
         var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", TextKeys.Dialog.Cancel, 215, bottom + 90, 200, 84);
         var confirm = Widgets.TextButton(panel, "confirmButton", resources, "Textures/UI/button_green", TextKeys.Dialog.Confirm, 505, bottom + 90, 200, 84);
         var video = withVideo ? Widgets.IconButton(panel, "watchVideo", resources, "Textures/UI/btn_video", 360, bottom + 90, 84) : null;
@@ -47,6 +51,7 @@ public static class AlertWindowTemplate
             flowchart = root.AddComponent<Flowchart>(),
             contentText = content,
             gameResText = price,
+            noteText = note,
             watchVideo = video,
             cancelButton = cancel,
         });

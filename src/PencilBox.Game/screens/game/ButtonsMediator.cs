@@ -18,6 +18,9 @@ public sealed class ButtonsMediator : Mediator
 {
     public const string NAME = "ButtonsMediator";
 
+    /// <summary>Up to this many steps a reset loses too little to ask about.</summary>
+    public const int ResetWithoutAskingSteps = 3;
+
     public readonly GameManager gameManager;
     private (Button Button, bool Interactable)[] lockedDuringReplay = [];
 
@@ -32,7 +35,7 @@ public sealed class ButtonsMediator : Mediator
         Log.Info("ButtonsMediator is register");
         gameManager.turnStepBackButton.OnClick.AddListener(() => SendNotification(TurnStepBackCommand.NAME));
         gameManager.redoButton.OnClick.AddListener(() => SendNotification(RedoCommand.NAME));
-        gameManager.resetButton.OnClick.AddListener(() => SendNotification(ResetChessesCommand.NAME));
+        gameManager.resetButton.OnClick.AddListener(OnResetButtonClicked);
         gameManager.tips.OnClick.AddListener(OnTipsButtonClicked);
         gameManager.selectLevelButton.OnClick.AddListener(() =>
         {
@@ -72,10 +75,33 @@ public sealed class ButtonsMediator : Mediator
         lockedDuringReplay = [];
     }
 
+    /// <summary>Resets at once while little would be lost; after more than <see cref="ResetWithoutAskingSteps"/> steps it asks first.</summary>
+    public void OnResetButtonClicked()
+    {
+        var steps = GameProxy.GameOf(Facade).GetStepsCount();
+        if (steps <= ResetWithoutAskingSteps)
+        {
+            SendNotification(ResetChessesCommand.NAME);
+            return;
+        }
+
+        AlertComponent.Ask(AlertWindowTemplate.AlertWindow, gameManager.Owner, Strings.Format(TextKeys.Game.ResetQuestion, steps),
+            () => SendNotification(ResetChessesCommand.NAME));
+    }
+
     public void OnTipsButtonClicked()
     {
         var amount = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes.amount;
-        AlertComponent.Open(AlertWindowTemplate.AlertWindow, gameManager.Owner, Strings.Get(TextKeys.Game.TipQuestion), StartAutoGameCommand.Price, amount,
+        var dialog = AlertComponent.Open(AlertWindowTemplate.AlertWindow, gameManager.Owner, Strings.Get(TextKeys.Game.TipQuestion), StartAutoGameCommand.Price, amount,
             () => SendNotification(StartAutoGameCommand.NAME));
+        var note = Strings.Get(TextKeys.Game.TipExplained);
+        if (amount < StartAutoGameCommand.Price)
+        {
+            // Too few coins: the confirm is out of use, and the player learns where coins come from.
+            note += "\n" + Strings.Format(TextKeys.Game.TipTooFewCoins, StartAutoGameCommand.Price, CalculateRewardCommand.RewardPerHeart);
+            dialog.confirmButton.Interactable = false;
+        }
+
+        dialog.SetNote(note);
     }
 }
