@@ -1,5 +1,6 @@
 using System.Numerics;
 using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Scenes;
@@ -52,6 +53,40 @@ public sealed class EngineWindowTests(WindowFixture fixture)
         AssertColour(shot.AtCanvas(75, 265), 230, 41, 55);
         AssertColour(shot.AtCanvas(360, 400), 0, 228, 48);
         AssertColour(shot.AtCanvas(360, 265), 230, 41, 55);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("noise")]
+    public void BrokenPictureShowsCheckeredAndBrokenFontFallsBackToTheBuiltInOneBothLogged(string damage)
+    {
+        using var capture = Log.Capture();
+        WritePicture("Textures/whole", 64, 64, Raylib_cs.Color.Blue, null);
+        var font = Damaged(File.ReadAllBytes(Path.Combine(fixture.ContentDirectory, "Fonts", "DejaVuSans.ttf")), damage);
+        var png = Damaged(File.ReadAllBytes(Path.Combine(fixture.ContentDirectory, "Textures", "whole.png")), damage);
+        File.WriteAllBytes(Path.Combine(fixture.ContentDirectory, "Fonts", $"Broken_{damage}.ttf"), font);
+        File.WriteAllBytes(Path.Combine(fixture.ContentDirectory, "Textures", $"broken_{damage}.png"), png);
+        Show("broken_content_" + damage, canvas =>
+        {
+            Box("Picture", canvas, 200, 640, 300, 300).AddComponent(new Image { Sprite = canvas.Scene!.Resources.LoadSprite($"Textures/broken_{damage}") });
+            Box("Label", canvas, 540, 640, 300, 200).AddComponent(new Text
+            {
+                Content = "ABC",
+                FontSize = 80,
+                Color = Color.Black,
+                FontPath = $"Fonts/Broken_{damage}",
+                FallbackFontPath = $"Fonts/Broken_{damage}",
+            });
+        });
+
+        using var shot = Screenshot.Take(fixture, "broken_content");
+        var samples = new[] { (120, 560), (160, 600), (200, 640), (240, 680), (280, 720) }.Select(p => shot.AtCanvas(p.Item1, p.Item2)).ToArray();
+        Assert.Contains(samples, c => c.R == 255 && c.G == 0 && c.B == 255);
+        Assert.True(shot.DarkPixels(390, 540, 690, 740) > 100, "the built-in font drew nothing");
+        var errors = capture.LinesAt(LogLevel.Error).ToArray();
+        Assert.Contains(errors, e => e.Contains($"broken_{damage}", StringComparison.Ordinal) && e.Contains("placeholder", StringComparison.Ordinal));
+        Assert.Contains(errors, e => e.Contains($"Broken_{damage}.ttf", StringComparison.Ordinal) && e.Contains("built-in font", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -185,6 +220,13 @@ public sealed class EngineWindowTests(WindowFixture fixture)
         host.Scenes.LoadScene(name);
         host.RunFrames(2);
     }
+
+    private static byte[] Damaged(byte[] whole, string damage) => damage switch
+    {
+        "empty" => [],
+        "truncated" => whole[..(whole.Length / 2)],
+        _ => [.. whole.Select((b, i) => (byte)(b ^ (i * 131)))],
+    };
 
     private static SceneObject Box(string name, SceneObject parent, float x, float y, float width, float height)
     {

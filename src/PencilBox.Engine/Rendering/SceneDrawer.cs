@@ -13,6 +13,16 @@ public static class SceneDrawer
         }
     }
 
+    /// <summary>Draws what <paramref name="root"/> holds as if it were shown: a scene still hidden while it loads.</summary>
+    public static void DrawAsShown(SceneObject root, IRenderer renderer)
+    {
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            DrawObject(children[i], renderer);
+        }
+    }
+
     private static void DrawObject(SceneObject obj, IRenderer renderer)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)

@@ -27,7 +27,11 @@ public sealed class ResourceLibrary
 
     public TemplateLibrary Templates { get; } = new();
 
-    /// <summary>The sprite "X" from X.png, with the nine-slice border of X.sprite.json when that file exists.</summary>
+    /// <summary>
+    /// The sprite "X" from X.png, with the nine-slice border of X.sprite.json when that file exists. A picture that
+    /// is missing, empty or damaged is logged and replaced by a <see cref="Sprite.Placeholder"/>, so the screen
+    /// still starts and shows where the picture is lacking.
+    /// </summary>
     public Sprite LoadSprite(string path)
     {
         if (sprites.TryGetValue(path, out var cached))
@@ -35,10 +39,10 @@ public sealed class ResourceLibrary
             return cached;
         }
 
-        var file = RequireFile(path, ".png");
-        var (width, height) = ReadPngSize(path, file);
-        var border = ReadBorder(path, ResourcePath.Resolve(Directory, path, ".sprite.json"), width, height);
-        var sprite = new Sprite(path, file, width, height, new PixelRect(0, 0, width, height), border);
+        var png = ResourcePath.Resolve(Directory, path, ".png");
+        var sprite = PictureProblem(png) is { } problem
+            ? MissingPicture(path, png, problem)
+            : PictureSprite(path, png);
         sprites[path] = sprite;
         return sprite;
     }
@@ -107,6 +111,21 @@ public sealed class ResourceLibrary
         new(FindFile(path, ".fs", ".glsl") ?? throw new ResourceException(path, $"no .fs or .glsl file for it under {Directory}"));
 
     public SceneObject Instantiate(string templateName, SceneObject? parent) => Templates.Instantiate(templateName, parent);
+
+    private Sprite PictureSprite(string path, string file)
+    {
+        var (width, height) = ReadPngSize(path, file);
+        var border = ReadBorder(path, ResourcePath.Resolve(Directory, path, ".sprite.json"), width, height);
+        return new Sprite(path, file, width, height, new PixelRect(0, 0, width, height), border);
+    }
+
+    private static Sprite MissingPicture(string path, string file, string problem)
+    {
+        Logging.Log.Error($"picture \"{path}\" ({file}): {problem}; a placeholder stands in");
+        return Sprite.Placeholder(path, file);
+    }
+
+    private static string? PictureProblem(string file) => File.Exists(file) ? Imaging.PngCheck.Problem(file) : "the file does not exist";
 
     private string RequireFile(string path, string extension) =>
         FindFile(path, extension) ?? throw new ResourceException(path, $"no {extension} file for it under {Directory}");

@@ -23,7 +23,17 @@ public sealed class Sprite
         Border = border;
     }
 
+    /// <summary>
+    /// A sprite standing in for a picture that is missing or cannot be read: the window draws it checkered in
+    /// the place the picture would fill.
+    /// </summary>
+    public static Sprite Placeholder(string name, string imageFile) =>
+        new(name, imageFile, 1, 1, new PixelRect(0, 0, 1, 1)) { IsPlaceholder = true };
+
     public string Name { get; }
+
+    /// <summary>True for a <see cref="Placeholder"/>.</summary>
+    public bool IsPlaceholder { get; private init; }
 
     /// <summary>Full path of the picture file, also the key of its texture.</summary>
     public string ImageFile { get; }

@@ -68,6 +68,30 @@ public sealed class SceneManager
     /// <summary>Raised each frame after the scenes updated.</summary>
     public event Action<FrameTime>? Updated;
 
+    /// <summary>Raised when a background load has built its scene, which waits hidden for its activation; a window reads its pictures then.</summary>
+    public event Action<Scene>? ScenePrepared;
+
+    /// <summary>
+    /// True in a host that draws pictures and may read them off the frame (a window); a transition then waits,
+    /// while the screen is covered, for the new scene's pictures before it reveals the scene.
+    /// </summary>
+    public bool ReadsPicturesOffFrame { get; set; }
+
+    /// <summary>
+    /// While true, a picture not read yet is read off the frame and the frames go without it meanwhile, instead of
+    /// reading it inside the frame that first draws it; a transition sets it while the screen is covered.
+    /// </summary>
+    public bool PicturesMayComeLate { get; set; }
+
+    /// <summary>
+    /// While true, a window runs frames as fast as they come and shows only one per display refresh: for frames that
+    /// count rather than show (a loading counter that climbs one per frame while only its bar changes).
+    /// </summary>
+    public bool FastFrames { get; set; }
+
+    /// <summary>How many pictures the last frame went without because they were still being read; the host sets it.</summary>
+    public int PicturesAwaited { get; set; }
+
     /// <summary>
     /// What happens to an exception thrown by a component, a pointer handler or a frame hook: it is always logged
     /// and ends that one call; when this is true (the headless host's default, so tests see it) it is also
@@ -232,6 +256,10 @@ public sealed class SceneManager
                 try
                 {
                     load.Step();
+                    if (load.IsPrepared)
+                    {
+                        ScenePrepared?.Invoke(load.Scene);
+                    }
                 }
                 catch (Exception error)
                 {

@@ -7,6 +7,9 @@ namespace PencilBox.Engine.Transitions;
 /// <summary>One running scene transition: covering, switching, revealing. Completes when the new scene shows.</summary>
 public sealed class SceneTransition : TimedTask
 {
+    // Two seconds at 60 frames a second: a picture slower than that appears after the reveal.
+    private const int MaxFramesForPictures = 120;
+
     private readonly SceneManager scenes;
     private readonly SceneObject cover;
     private readonly TransitionEffect effect;
@@ -44,21 +47,51 @@ public sealed class SceneTransition : TimedTask
         }
 
         SwitchScenes();
-        effect.Reveal().OnFinished(revealed =>
+        if (scenes.ReadsPicturesOffFrame)
         {
-            cover.Destroy();
-            if (revealed.IsCancelled)
-            {
-                Cancel();
-            }
-            else
-            {
-                Complete();
-            }
-        });
+            // The new scene's pictures are read off the frame while the cover hides their absence.
+            scenes.PicturesMayComeLate = true;
+            cover.StartRoutine(RevealOncePicturesShow());
+        }
+        else
+        {
+            Reveal();
+        }
     });
 
-    protected override void OnCancelled() => cover.Destroy();
+    protected override void OnCancelled()
+    {
+        scenes.PicturesMayComeLate = false;
+        cover.Destroy();
+    }
+
+    private IEnumerable<Wait> RevealOncePicturesShow()
+    {
+        // The frame after the switch is the first that draws what the new scene's start-up made.
+        var frames = 0;
+        do
+        {
+            yield return Wait.NextFrame;
+            frames++;
+        }
+        while (scenes.PicturesAwaited > 0 && frames < MaxFramesForPictures);
+
+        scenes.PicturesMayComeLate = false;
+        Reveal();
+    }
+
+    private void Reveal() => effect.Reveal().OnFinished(revealed =>
+    {
+        cover.Destroy();
+        if (revealed.IsCancelled)
+        {
+            Cancel();
+        }
+        else
+        {
+            Complete();
+        }
+    });
 
     private void SwitchScenes()
     {

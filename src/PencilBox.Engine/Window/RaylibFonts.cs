@@ -4,126 +4,68 @@ using Raylib_cs;
 namespace PencilBox.Engine.Window;
 
 /// <summary>
-/// Font atlases holding only the characters drawn so far: a text with a character the atlas lacks rebuilds it
-/// with that character added. A CJK font holds tens of thousands of glyphs; a game draws a few hundred.
+/// The font faces by file, each opened once; a file that is missing or no usable font is logged once and its
+/// texts fall back to raylib's built-in font.
 /// </summary>
 internal sealed class RaylibFonts : IDisposable
 {
-    /// <summary>Glyph height in the atlas; large enough to stay sharp when scaled down.</summary>
-    public const int BaseSize = 64;
+    private readonly Dictionary<string, FontFace?> faces = new(StringComparer.Ordinal);
 
-    private readonly Dictionary<string, Atlas> atlases = new(StringComparer.Ordinal);
-    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
+    /// <summary>Font files read so far (each at most once).</summary>
+    public long FilesRead { get; private set; }
 
-    /// <summary>Notes the characters of <paramref name="text"/>; the atlas is rebuilt at the next <see cref="Get"/> if any is new.</summary>
-    public void Require(string fontFile, string text)
+    /// <summary>Glyphs rasterised so far, over every face.</summary>
+    public long GlyphsRasterised => faces.Values.Sum(f => f?.GlyphsRasterised ?? 0);
+
+    /// <summary>The face of <paramref name="fontFile"/>, or null when there is none to use.</summary>
+    public FontFace? Face(string fontFile)
     {
-        if (!atlases.TryGetValue(fontFile, out var atlas))
+        if (faces.TryGetValue(fontFile, out var face))
         {
-            if (!IsUsable(fontFile))
-            {
-                return;
-            }
-
-            atlas = new Atlas();
-            for (var c = 32; c < 127; c++)
-            {
-                atlas.Codepoints.Add(c);
-            }
-
-            atlases[fontFile] = atlas;
-            atlas.Stale = true;
+            return face;
         }
 
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.Value >= 32 && atlas.Codepoints.Add(rune.Value))
-            {
-                atlas.Stale = true;
-            }
-        }
-    }
-
-    /// <summary>The font with every character required so far; raylib's built-in font when the file is missing.</summary>
-    public Font Get(string fontFile)
-    {
-        if (!atlases.TryGetValue(fontFile, out var atlas))
-        {
-            return Raylib.GetFontDefault();
-        }
-
-        if (atlas.Stale)
-        {
-            if (atlas.Font is { } old)
-            {
-                Raylib.UnloadFont(old);
-            }
-
-            var codepoints = atlas.Codepoints.ToArray();
-            var font = Raylib.LoadFontEx(fontFile, BaseSize, codepoints, codepoints.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            atlas.Font = font;
-            atlas.Stale = false;
-        }
-
-        return atlas.Font!.Value;
-    }
-
-    /// <summary>True when the atlas holds a drawable glyph for <paramref name="rune"/>; a font without it keeps an empty entry.</summary>
-    public static bool Has(Font font, Rune rune)
-    {
-        var glyph = Raylib.GetGlyphInfo(font, rune.Value);
-        return glyph.Value == rune.Value && (glyph.AdvanceX > 0 || glyph.Image.Width > 0);
-    }
-
-    /// <summary>How far the pen moves after <paramref name="rune"/> at <paramref name="size"/> pixels.</summary>
-    public static float Advance(Font font, Rune rune, float size)
-    {
-        var glyph = Raylib.GetGlyphInfo(font, rune.Value);
-        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Width;
-        return advance * size / font.BaseSize;
-    }
-
-    private bool IsUsable(string fontFile)
-    {
-        if (missing.Contains(fontFile))
-        {
-            return false;
-        }
-
+        string? problem = "the file does not exist";
         if (fontFile.Length > 0 && File.Exists(fontFile))
         {
-            return true;
+            FilesRead++;
+            face = FontFace.Open(fontFile, out problem);
         }
 
-        missing.Add(fontFile);
-        if (fontFile.Length > 0)
+        if (face is null && fontFile.Length > 0)
         {
-            Logging.Log.Warning($"font {fontFile} is missing; texts fall back to the built-in font");
+            Logging.Log.Error($"cannot use the font {fontFile}: {problem}; its texts fall back to the built-in font");
         }
 
-        return false;
+        faces[fontFile] = face;
+        return face;
+    }
+
+    /// <summary>Between frames: faces whose pages overflowed start again.</summary>
+    public void TrimBetweenFrames()
+    {
+        foreach (var face in faces.Values)
+        {
+            face?.TrimBetweenFrames();
+        }
+    }
+
+    /// <summary>How far the pen moves after <paramref name="rune"/> at <paramref name="size"/> pixels in raylib's built-in font.</summary>
+    public static float BuiltInAdvance(Rune rune, float size)
+    {
+        var font = Raylib.GetFontDefault();
+        var glyph = Raylib.GetGlyphInfo(font, rune.Value);
+        var advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Width;
+        return (advance + 1) * size / font.BaseSize;
     }
 
     public void Dispose()
     {
-        foreach (var atlas in atlases.Values)
+        foreach (var face in faces.Values)
         {
-            if (atlas.Font is { } font)
-            {
-                Raylib.UnloadFont(font);
-            }
+            face?.Dispose();
         }
 
-        atlases.Clear();
-    }
-
-    private sealed class Atlas
-    {
-        public HashSet<int> Codepoints { get; } = new();
-
-        public Font? Font { get; set; }
-
-        public bool Stale { get; set; }
+        faces.Clear();
     }
 }

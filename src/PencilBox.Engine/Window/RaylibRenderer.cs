@@ -20,23 +20,67 @@ internal sealed class RaylibRenderer : IDisposable
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
-    private readonly RaylibTextures textures = new();
+    private readonly RaylibTextures textures;
     private readonly RaylibFonts fonts = new();
     private readonly Dictionary<string, Shader> shaders = new(StringComparer.Ordinal);
     private RenderTexture2D? target;
+    private bool picturesMayComeLate;
 
-    public void Render(DrawList list, Rendering.Camera camera, CanvasViewport viewport)
+    /// <param name="fixedStep">A run on a fixed step: every picture read off the frame is there by the next frame.</param>
+    public RaylibRenderer(bool fixedStep)
     {
-        // All of a frame's new characters go into one atlas rebuild, not one per text.
+        textures = new RaylibTextures(waitForReads: fixedStep);
+    }
+
+    // Half a font page: a glyph must fit one.
+    private const int LargestGlyphPixels = FontFace.PageSize / 2;
+
+    /// <summary>Pictures read on the main thread inside a frame (not prepared ahead).</summary>
+    public long TextureLoadsInFrame => textures.LoadsInFrame;
+
+    /// <summary>Pictures read on worker threads.</summary>
+    public long TextureLoadsOffFrame => textures.LoadsOffFrame;
+
+    /// <summary>Font files read; each once.</summary>
+    public long FontFilesRead => fonts.FilesRead;
+
+    /// <summary>Glyphs rasterised into the growing pages.</summary>
+    public long GlyphsRasterised => fonts.GlyphsRasterised;
+
+    /// <summary>How many pictures the last frame went without, still being read.</summary>
+    public int PicturesAwaited { get; private set; }
+
+    /// <summary>
+    /// Reads ahead what <paramref name="list"/> will draw at <paramref name="viewport"/>: its pictures on worker
+    /// threads, its glyphs into the font pages, so the frame that first shows them has nothing to read.
+    /// </summary>
+    public void Prepare(DrawList list, CanvasViewport viewport)
+    {
         foreach (var command in list.Commands)
         {
-            if (command.Kind == DrawKind.Text)
+            if (command.Kind == DrawKind.Sprite)
             {
-                fonts.Require(command.Style.FontFile, command.Text!);
-                fonts.Require(command.Style.FallbackFontFile, command.Text!);
+                textures.Prepare(command.Sprite!.ImageFile, DrawScale(command, viewport));
+            }
+            else if (command.Kind == DrawKind.Text)
+            {
+                var faces = Faces(command.Style);
+                var size = PixelSize(command.Style, viewport);
+                foreach (var rune in command.Text!.EnumerateRunes())
+                {
+                    GlyphOf(faces, rune, size);
+                }
             }
         }
+    }
 
+    /// <param name="picturesMayComeLate">Pictures not held yet are read off the frame and left out until then.</param>
+    public void Render(DrawList list, Rendering.Camera camera, CanvasViewport viewport, bool picturesMayComeLate = false)
+    {
+        fonts.TrimBetweenFrames();
+        textures.TakeFinished();
+        this.picturesMayComeLate = picturesMayComeLate;
+        PicturesAwaited = 0;
         Raylib.ClearBackground(ToRay(Rendering.Color.Black));
         if (camera.PostEffect is not { } material)
         {
@@ -144,13 +188,20 @@ internal sealed class RaylibRenderer : IDisposable
 
     private void DrawSprite(DrawCommand command, CanvasViewport viewport)
     {
-        var texture = textures.Get(command.Sprite!.ImageFile);
-        if (texture.Id == 0)
+        var sprite = command.Sprite!;
+        if (textures.Get(sprite.ImageFile, DrawScale(command, viewport), picturesMayComeLate) is not { } texture)
         {
+            PicturesAwaited++;
             return;
         }
 
-        var source = new RayRectangle(command.Source.X, command.Source.Y, command.Source.Width, command.Source.Height);
+        // The texture holds the file at the size it is drawn, or a placeholder in place of a broken file.
+        var placeholder = textures.IsPlaceholder(texture);
+        var ratioX = placeholder ? 1f : (float)texture.Width / sprite.ImageWidth;
+        var ratioY = placeholder ? 1f : (float)texture.Height / sprite.ImageHeight;
+        var source = placeholder
+            ? new RayRectangle(0, 0, texture.Width, texture.Height)
+            : new RayRectangle(command.Source.X * ratioX, command.Source.Y * ratioY, command.Source.Width * ratioX, command.Source.Height * ratioY);
         var dest = viewport.ToScreen(command.Dest);
         if (command.Rotation == 0f)
         {
@@ -169,17 +220,28 @@ internal sealed class RaylibRenderer : IDisposable
             ToRay(command.Color));
     }
 
+    // Window pixels per file pixel: the larger of the two axes, so neither is drawn blurred.
+    private static float DrawScale(DrawCommand command, CanvasViewport viewport)
+    {
+        var source = command.Source;
+        if (source.Width <= 0 || source.Height <= 0)
+        {
+            return 1f;
+        }
+
+        var dest = viewport.ToScreen(command.Dest);
+        return Math.Max(Math.Abs(dest.Width) / source.Width, Math.Abs(dest.Height) / source.Height);
+    }
+
     private void DrawText(DrawCommand command, CanvasViewport viewport)
     {
         var style = command.Style;
         var text = command.Text!;
-        var primary = fonts.Get(style.FontFile);
-        var fallback = fonts.Get(style.FallbackFontFile);
-        Font FontFor(System.Text.Rune rune) => RaylibFonts.Has(primary, rune) || !RaylibFonts.Has(fallback, rune) ? primary : fallback;
-
-        var size = style.Size * viewport.Scale;
+        var faces = Faces(style);
+        var size = PixelSize(style, viewport);
         var box = viewport.ToScreen(command.Dest);
-        float Advance(System.Text.Rune rune) => RaylibFonts.Advance(FontFor(rune), rune, size);
+        var builtIn = faces.Primary is null && faces.Fallback is null;
+        float Advance(System.Text.Rune rune) => builtIn ? RaylibFonts.BuiltInAdvance(rune, size) : GlyphOf(faces, rune, size).Advance;
         var lines = TextLayout.BreakLines(text, style.Wrap ? box.Width : 0f, Advance);
         var lineHeight = size * style.LineSpacing;
         var blockHeight = size + ((lines.Count - 1) * lineHeight);
@@ -199,17 +261,54 @@ internal sealed class RaylibRenderer : IDisposable
                 TextAlign.Right => box.X + box.Width - width,
                 _ => box.X,
             };
+
+            // Whole pixels: each glyph was rasterised for exactly this grid.
             x = MathF.Round(x);
+            var top = MathF.Round(y);
             foreach (var rune in line.EnumerateRunes())
             {
-                var font = FontFor(rune);
-                Raylib.DrawTextCodepoint(font, rune.Value, new Vector2(x, MathF.Round(y)), size, color);
-                x += RaylibFonts.Advance(font, rune, size);
+                if (builtIn)
+                {
+                    Raylib.DrawTextCodepoint(Raylib.GetFontDefault(), rune.Value, new Vector2(x, top), size, color);
+                    x += Advance(rune);
+                    continue;
+                }
+
+                var glyph = GlyphOf(faces, rune, size);
+                if (glyph.HasPicture)
+                {
+                    Raylib.DrawTexturePro(
+                        glyph.Page,
+                        glyph.Source,
+                        new RayRectangle(x + glyph.OffsetX, top + glyph.OffsetY, glyph.Source.Width, glyph.Source.Height),
+                        Vector2.Zero,
+                        0f,
+                        color);
+                }
+
+                x += glyph.Advance;
             }
 
             y += lineHeight;
         }
     }
+
+    private (FontFace? Primary, FontFace? Fallback) Faces(TextStyle style) => (fonts.Face(style.FontFile), fonts.Face(style.FallbackFontFile));
+
+    // The first font's glyph, or the fallback's for a character the first one lacks.
+    private static Glyph GlyphOf((FontFace? Primary, FontFace? Fallback) faces, System.Text.Rune rune, int size)
+    {
+        var primary = faces.Primary?.Get(rune.Value, size);
+        if (primary is { Found: true } found)
+        {
+            return found;
+        }
+
+        return faces.Fallback?.Get(rune.Value, size) is { Found: true } fallback ? fallback : primary ?? default;
+    }
+
+    private static int PixelSize(TextStyle style, CanvasViewport viewport) =>
+        Math.Clamp((int)MathF.Round(style.Size * viewport.Scale), 1, LargestGlyphPixels);
 
     private RenderTexture2D Target(int width, int height)
     {

@@ -22,8 +22,11 @@ public sealed class WindowHost : IDisplay, IDisposable
     private const float LongestFrameSeconds = 0.1f;
 
     private readonly FrameLoop loop;
-    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibRenderer renderer;
     private readonly List<string> screenshotRequests = new();
+    private readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+    private double lastFrameStart;
+    private double lastShown = double.NegativeInfinity;
     private bool closed;
     private WindowPlacement windowed;
     private bool closeRequested;
@@ -32,6 +35,7 @@ public sealed class WindowHost : IDisplay, IDisposable
     public WindowHost(WindowOptions? options = null, ResourceLibrary? resources = null, IInputSource? input = null)
     {
         Options = options ?? new WindowOptions();
+        renderer = new RaylibRenderer(Options.FixedStep);
         WaitWhenIdle = Options.WaitWhenIdle;
         Resources = resources ?? ResourceLibrary.FromContentRoot();
         Scenes = new SceneManager(Resources) { RethrowErrors = false };
@@ -39,6 +43,8 @@ public sealed class WindowHost : IDisplay, IDisposable
 
         // On a fixed step every run must come out the same, so answers of background work come one frame after their start.
         Scenes.Messages.WaitForWork = Options.FixedStep;
+        Scenes.ReadsPicturesOffFrame = true;
+        Scenes.ScenePrepared += Prepare;
         loop = new FrameLoop(Scenes, input ?? new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
@@ -91,6 +97,21 @@ public sealed class WindowHost : IDisplay, IDisposable
     /// <summary>The time handed to the last frame.</summary>
     public FrameTime Time => loop.Time;
 
+    /// <summary>Raised when a frame has been drawn, before it is shown; measuring tools read the picture then.</summary>
+    public event Action? FrameDrawn;
+
+    /// <summary>Pictures read on the main thread inside a frame because nothing read them ahead.</summary>
+    public long TextureLoadsInFrame => renderer.TextureLoadsInFrame;
+
+    /// <summary>Pictures read on worker threads, ahead of the frames that show them.</summary>
+    public long TextureLoadsOffFrame => renderer.TextureLoadsOffFrame;
+
+    /// <summary>Font files read, each once per run.</summary>
+    public long FontFilesRead => renderer.FontFilesRead;
+
+    /// <summary>Glyphs rasterised so far, each once per pixel size.</summary>
+    public long GlyphsRasterised => renderer.GlyphsRasterised;
+
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public CanvasViewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -127,12 +148,22 @@ public sealed class WindowHost : IDisplay, IDisposable
 
     public void RunFrame()
     {
+        var now = clock.Elapsed.TotalSeconds;
         var delta = Options.FixedStep || loop.Time.FrameNumber == 0
             ? 1f / Options.TargetFps
-            : Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+            : (float)Math.Min(now - lastFrameStart, LongestFrameSeconds);
+        lastFrameStart = now;
         var viewport = Viewport;
         loop.Viewport = viewport;
         loop.RunFrame(delta);
+
+        // A counting frame shortly after a shown one is not drawn: the display would not show it anyway.
+        if (Scenes.FastFrames && screenshotRequests.Count == 0 && now - lastShown < 1.0 / Options.TargetFps)
+        {
+            return;
+        }
+
+        lastShown = now;
         if (Scenes.Input.WasKeyPressed(Key.F11))
         {
             ToggleFullScreen();
@@ -145,7 +176,8 @@ public sealed class WindowHost : IDisplay, IDisposable
         }
 
         Raylib.BeginDrawing();
-        renderer.Render(loop.DrawList, Scenes.Camera, viewport);
+        renderer.Render(loop.DrawList, Scenes.Camera, viewport, Scenes.PicturesMayComeLate);
+        Scenes.PicturesAwaited = renderer.PicturesAwaited;
         if (screenshotRequests.Count > 0)
         {
             // Drawing is batched; what is still in the batch is not on screen yet.
@@ -164,6 +196,7 @@ public sealed class WindowHost : IDisplay, IDisposable
         }
 
         screenshotRequests.Clear();
+        FrameDrawn?.Invoke();
         if (WaitWhenIdle && loop.IsIdle)
         {
             Raylib.EnableEventWaiting();
@@ -178,6 +211,14 @@ public sealed class WindowHost : IDisplay, IDisposable
 
     /// <summary>Ends <see cref="Run"/> after the frame in progress.</summary>
     public void Close() => closeRequested = true;
+
+    // A scene loaded in the background has its pictures read and its glyphs rasterised before it shows.
+    private void Prepare(Scene scene)
+    {
+        var list = new DrawList();
+        SceneDrawer.DrawAsShown(scene.Root, list);
+        renderer.Prepare(list, Viewport);
+    }
 
     /// <summary>Fills the screen without a border, or goes back to the window as it was.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

@@ -30,6 +30,9 @@ public sealed class LoadingComponent : Component
     private IEnumerable<Wait> LoadingRoutine()
     {
         var scenes = Scene!.Manager;
+
+        // Only the bar changes meanwhile, so the counting frames need not wait for the display.
+        scenes.FastFrames = true;
         SetDisplayed(0);
         async = scenes.LoadSceneAsync(NextScene);
         async.AllowSceneActivation = false;
@@ -59,7 +62,11 @@ public sealed class LoadingComponent : Component
         }
 
         // The loading scene goes once the next one shows, so no frame is left empty.
-        async.Completed += _ => scenes.UnloadScene(OwnScene);
+        async.Completed += _ =>
+        {
+            scenes.FastFrames = false;
+            scenes.UnloadScene(OwnScene);
+        };
         async.AllowSceneActivation = true;
     }
 

@@ -1,4 +1,5 @@
 using PencilBox.Engine.Content;
+using PencilBox.Engine.Logging;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Tests.Support;
 
@@ -67,13 +68,33 @@ public class ResourceLibraryTests
         Assert.Throws<ResourceException>(() => content.Library.LoadText(path));
     }
 
-    [Fact]
-    public void MissingOrBrokenFilesAreNamedErrors()
+    [Theory]
+    [InlineData(null, "the file does not exist")]
+    [InlineData("", "the file is empty")]
+    [InlineData("this is plainly not a picture at all", "not a PNG file")]
+    [InlineData("truncated", "truncated")]
+    public void MissingOrBrokenPictureIsLoggedAndStandsInAsAPlaceholder(string? content, string expected)
     {
-        using var content = new TempContent();
-        content.WriteText("Textures/fake.png", "this is plainly not a picture at all");
-        Assert.Contains("no .png file", Assert.Throws<ResourceException>(() => content.Library.LoadSprite("Textures/none")).Message, StringComparison.Ordinal);
-        Assert.Contains("not a PNG", Assert.Throws<ResourceException>(() => content.Library.LoadSprite("Textures/fake")).Message, StringComparison.Ordinal);
+        using var capture = Log.Capture();
+        using var files = new TempContent();
+        if (content == "truncated")
+        {
+            var file = files.WritePng("Textures/broken", 64, 32);
+            var whole = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, whole[..(whole.Length / 2)]);
+        }
+        else if (content is not null)
+        {
+            files.WriteText("Textures/broken.png", content);
+        }
+
+        var sprite = files.Library.LoadSprite("Textures/broken");
+
+        Assert.True(sprite.IsPlaceholder);
+        var error = Assert.Single(capture.LinesAt(LogLevel.Error));
+        Assert.Contains("\"Textures/broken\"", error, StringComparison.Ordinal);
+        Assert.Contains(expected, error, StringComparison.Ordinal);
+        Assert.Same(sprite, files.Library.LoadSprite("Textures/broken"));
     }
 
     [Fact]
