@@ -50,7 +50,9 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     [Fact]
     public void LevelSelectionTellsWhenTheDataFolderCannotBeUsed()
     {
-        var folder = new SaveFolder(game.DataFolder, GameSettings.Current.SaveKey, SaveDisk.Instance, $"Read-only file system : '{game.DataFolder}'");
+        // A folder of fixed name keeps the picture the same from run to run; nothing is read or written there.
+        const string place = "/home/player/.local/share/PencilBox";
+        var folder = new SaveFolder(place, GameSettings.Current.SaveKey, SaveDisk.Instance, $"Read-only file system : '{place}'");
         game.Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder));
         game.StartFromLoading();
         game.Step(2);
