@@ -1,8 +1,8 @@
 using System.Globalization;
+using PencilBox.Engine.Logging;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
-using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Tools;
 
@@ -21,10 +21,17 @@ public sealed class SetCoinsVerb : IToolVerb
             return 2;
         }
 
-        Directory.CreateDirectory(arguments[0]);
         var folder = new SaveFolder(arguments[0], GameSettings.Current.SaveKey);
-        new SaveManager<GameRes>(folder).SaveToJson(new GameRes(amount), GameConfig.GameResDataPath);
-        output.WriteLine($"{Path.Combine(folder.Path, GameConfig.GameResDataPath)}: {amount} coins");
+        using var log = Log.Capture();
+        SaveKinds.GameRes.Save(folder, new GameRes(amount));
+        if (folder.HasPendingSaves)
+        {
+            // The folder logged where and why; a save that did not land must not read as done.
+            error.WriteLine($"set-coins: {string.Join("; ", log.LinesAt(LogLevel.Error))}");
+            return 1;
+        }
+
+        output.WriteLine($"{Path.Combine(folder.Path, SaveKinds.GameRes.FileName)}: {amount} coins");
         return 0;
     }
 }
