@@ -43,10 +43,7 @@ public sealed class LevelsComponent : Component
         }
 
         ResizeContentWidth(amount);
-        if (chapterCountText != null)
-        {
-            chapterCountText.Content = " / " + amount;
-        }
+        SetLabel(1);
     }
 
     /// <summary>Makes the content <paramref name="amount"/> pages wide and lets the pager work out the page positions.</summary>
@@ -113,6 +110,12 @@ public sealed class LevelsComponent : Component
             {
                 currentChapterText.SetKey(Frame.TextKeys.Levels.Chapter, chapter);
             }
+        }
+
+        // The player's own chapter goes by its name, not by a number among the others.
+        if (chapterCountText != null && content != null)
+        {
+            chapterCountText.Content = chapter == myLevelsChapter ? "" : " / " + PageCount;
         }
     }
 }
