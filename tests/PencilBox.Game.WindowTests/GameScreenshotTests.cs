@@ -101,6 +101,54 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
         Shot("13_tips_dialog_99_red");
     }
 
+    [Theory]
+    [InlineData(100, "20_hint_dialog")]
+    [InlineData(25, "21_hint_dialog_too_few_coins")]
+    public void HintDialog(int amount, string name)
+    {
+        game.StartGame("2", g => g.GameRes.amount = amount);
+        game.Click("hintButton");
+        game.Click("distanceButton");
+        Shot(name);
+    }
+
+    [Fact]
+    public void HintedPencilGlowsAndPulses()
+    {
+        game.StartGame("2");
+        game.Click("hintButton");
+        game.Click("pencilButton");
+        game.RunFor(0.2f);
+        Shot("22_hint_pencil_glowing");
+    }
+
+    [Fact]
+    public void HeartBudgetWithTwoHeartsLeft()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        foreach (var dir in new[] { Dir.Left, Dir.Right, Dir.Left, Dir.Right, Dir.Left })
+        {
+            game.SwipePencil("4", dir);
+        }
+
+        Shot("23_heart_budget_two_hearts");
+    }
+
+    [Fact]
+    public void BestLineAfterAWinInMoreSteps()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        foreach (var (uid, dir) in new[] { ("4", Dir.Left), ("4", Dir.Right), ("4", Dir.Left), ("6", Dir.Up), ("1", Dir.Right) })
+        {
+            game.SwipePencil(uid, dir);
+        }
+
+        game.RunUntilVictoryWindow();
+        game.Click("replayBestButton");
+        game.RunFor(0.9f);
+        Shot("24_best_line_playing");
+    }
+
     [Fact]
     public void HelpWindow()
     {

@@ -83,6 +83,24 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void BestRecordsOnTheButtonsAndTheStatistics()
+    {
+        game.StartFromLoading(g =>
+        {
+            g.Levels.Win(3, 2, 1);
+            (g.Levels.GetLevel("1")!.bestSteps, g.Levels.GetLevel("2")!.bestSteps, g.Levels.GetLevel("3")!.bestSteps) = (3, 7, 14);
+            var stats = g.Hub.RetrieveProxy<Progression.StatsProxy>(Progression.StatsProxy.NAME)!.Stats;
+            (stats.totalSteps, stats.distanceHints, stats.pencilHints, stats.stepHints, stats.tips, stats.playSeconds) = (24, 2, 1, 1, 1, 754);
+        });
+        game.Step(2);
+        Shot("levels_best_records");
+
+        game.Click("statsButton");
+        game.Step(2);
+        Shot("levels_stats_window");
+    }
+
+    [Fact]
     public void LevelSelectionWithProgressAndTheSecondChapter()
     {
         game.StartFromLoading(g => g.Levels.Win(3, 2, 1));

@@ -53,6 +53,7 @@ public sealed class BestLineScreenTests : IDisposable
 
         game.Click("replayBestButton");
         Assert.Null(game.TryFind("victoryWindow"));
+        Assert.All(game.Find("pencil_1").GetComponentsInChildren<Engine.Ui.Graphic>(), g => Assert.Equal(1f, g.Alpha));
         Assert.Equal("当前步数\n1", game.TextOf("currentStepsPanel/currentSteps"));
         RunUntilWatched();
 

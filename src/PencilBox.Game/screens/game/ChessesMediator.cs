@@ -160,6 +160,11 @@ public class ChessesMediator : Mediator
             {
                 chess.View.CancelMotion();
                 chess.View.Transform.WorldPosition = CellCentre(pencil.Position);
+                if (chess.id == KeyPencilId)
+                {
+                    // After a win the key pencil has faded out through the exit; the best line starts with it back.
+                    chess.View.FadeIn(0f);
+                }
             }
         }
     }
