@@ -15,6 +15,52 @@ public sealed class TutorialScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void CaptionSaysEachStepInPlaceOfTheHeartBudgetUntilTheWin()
+    {
+        game.StartGame("1");
+        Assert.Null(game.TryFind("heartBudgetPanel"));
+        Assert.Equal("把这支铅笔向左滑", game.Find("captionText").GetComponent<Text>()!.Content);
+
+        game.SwipePencil("4", Dir.Left);
+        Assert.Equal("再把这支铅笔向上滑", game.Find("captionText").GetComponent<Text>()!.Content);
+        game.SwipePencil("6", Dir.Up);
+        Assert.Equal("把红色钥匙铅笔滑出出口", game.Find("captionText").GetComponent<Text>()!.Content);
+        game.SwipePencil("1", Dir.Right);
+
+        Assert.Null(game.TryFind("tutorialCaption"));
+        Assert.NotNull(game.TryFind("heartBudgetPanel"));
+    }
+
+    public static TheoryData<string, string, Dir> RefusedMoves => new()
+    {
+        // Level "1": in the tutorial only pencil "4" to the left is taken; in free play "1" to the left meets the wall.
+        { "tutorial, wrong way", "4", Dir.Right },
+        { "tutorial, wrong pencil", "6", Dir.Up },
+        { "free play, against the wall", "1", Dir.Left },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedMoves))]
+    public void RefusedMoveShakesThePencilAndLeavesItWhereItWas(string situation, string uid, Dir dir)
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = situation.StartsWith("free", StringComparison.Ordinal));
+        var pencil = game.Pencil(uid);
+        var rest = pencil.Transform.WorldPosition;
+
+        game.Swipe(GameHarness.Centre(pencil), dir, settle: false);
+        var seen = new List<System.Numerics.Vector2>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            seen.Add(pencil.Transform.WorldPosition);
+            game.Step();
+        }
+
+        Assert.Contains(seen, at => System.Numerics.Vector2.Distance(at, rest) > 3f);
+        Assert.Equal(rest, pencil.Transform.WorldPosition);
+        Assert.Equal("当前步数\n0", game.Find("currentSteps").GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
     public void FirstPlayOfLevelOneIsGuidedToVictoryAndSaved()
     {
         game.StartGame("1");

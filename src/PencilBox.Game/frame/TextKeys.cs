@@ -131,6 +131,13 @@ public static class TextKeys
         public const string Close = "stats.close";
     }
 
+    public static class Tutorial
+    {
+        public const string First = "tutorial.first";
+        public const string Second = "tutorial.second";
+        public const string Third = "tutorial.third";
+    }
+
     public static class Victory
     {
         public const string Title = "victory.title";

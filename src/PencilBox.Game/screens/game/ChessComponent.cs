@@ -19,6 +19,8 @@ public sealed class ChessComponent : Component
     public const int PulseBeats = 3;
     public const float PulseSeconds = 0.25f;
     public const float PulseScale = 1.12f;
+    public const float ShakeUnits = 9f;
+    public const float ShakeSeconds = 0.05f;
 
     public int chessType;
     public string uniqueID = "";
@@ -35,6 +37,17 @@ public sealed class ChessComponent : Component
     public event Action<ChessComponent>? onChessSelected;
 
     public event Action<ChessComponent>? onMoveEnd;
+
+    /// <summary>A short shake where the pencil lies: the move asked of it was refused.</summary>
+    public void Shake()
+    {
+        var view = View;
+        var rest = view.Transform.WorldPosition;
+        var step = new System.Numerics.Vector2(ShakeUnits, 0f);
+        view.MoveTo(rest + step, ShakeSeconds, Easing.OutSine)
+            .Then(() => view.MoveTo(rest - step, ShakeSeconds * 2f, Easing.InOutSine))
+            .Then(() => view.MoveTo(rest, ShakeSeconds, Easing.InSine));
+    }
 
     /// <summary>The object every placement and slide moves: the template's root.</summary>
     public SceneObject View => Owner.Parent ?? Owner;

@@ -231,10 +231,19 @@ public class ChessesMediator : Mediator
     /// <summary>Sends the move a swipe or key asks of <paramref name="chess"/>, when one is allowed now.</summary>
     public void RequestMove(ChessComponent? chess, SwipeDirection direction)
     {
-        if (isAutoGame || chess is null || SwipeMoves.DirOf(direction) is not { } dir || !AcceptsMove(chess, direction))
+        if (isAutoGame || chess is null || SwipeMoves.DirOf(direction) is not { } dir)
         {
             return;
         }
+
+        // A move that is not taken, or that meets a wall or a pencil at once, answers with a shake.
+        if (!AcceptsMove(chess, direction))
+        {
+            chess.Shake();
+            return;
+        }
+
+        var steps = Steps;
 
         if (dir == Dir.Right)
         {
@@ -242,6 +251,10 @@ public class ChessesMediator : Mediator
         }
 
         SendNotification(MoveChessCommand.NAME, new MoveRequest(chess.uniqueID, MoveCodes.CodeOf(dir)));
+        if (Steps == steps && !isVictory)
+        {
+            chess.Shake();
+        }
     }
 
     /// <summary>Whether a swipe or key may move <paramref name="chess"/> that way; free play takes every one.</summary>

@@ -2,6 +2,8 @@ using PencilBox.Engine.Flow;
 using PencilBox.Engine.Gestures;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
+using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
@@ -20,6 +22,11 @@ public sealed class TutorialMediator : ChessesMediator
     public readonly GameManager gameManager;
     public SceneObject? hand;
 
+    // One caption per step, in the order of the steps.
+    private static readonly string[] Captions = [TextKeys.Tutorial.First, TextKeys.Tutorial.Second, TextKeys.Tutorial.Third];
+
+    private Text? caption;
+
     public TutorialMediator(SceneObject canvas)
         : base(canvas)
     {
@@ -37,6 +44,9 @@ public sealed class TutorialMediator : ChessesMediator
         if (notification.Name == GameProxy.VICTORY)
         {
             SendNotification(FinishTutorialCommand.NAME);
+            caption?.Owner.Parent!.Destroy();
+            caption = null;
+            gameManager.heartBudget.Owner.SetActive(true);
         }
     }
 
@@ -47,6 +57,7 @@ public sealed class TutorialMediator : ChessesMediator
         steps.Add(CreateStep("4", Dir.Left));
         steps.Add(CreateStep("6", Dir.Up));
         steps.Add(CreateStep("1", Dir.Right));
+        caption = CreateCaption();
         PlayTutorial(GetCurrentStep()!);
         gameManager.resetButton.Interactable = false;
         gameManager.turnStepBackButton.Interactable = false;
@@ -70,6 +81,18 @@ public sealed class TutorialMediator : ChessesMediator
             ?? throw new InvalidOperationException($"the tutorial's pencil \"{step.chessUniqueID}\" has no view");
         hand.Transform.WorldPosition = chess.Owner.Transform.WorldPosition;
         hand.GetComponent<Flowchart>()?.RunBlock(HandTemplate.BlockOf(step.dir));
+        caption?.SetKey(Captions[Math.Clamp(Captions.Length - steps.Count, 0, Captions.Length - 1)]);
+    }
+
+    // The caption takes the place of the heart budget, which means nothing while the hand leads.
+    private Text CreateCaption()
+    {
+        var budget = gameManager.heartBudget.Owner;
+        budget.SetActive(false);
+        var at = budget.Transform.WorldPosition;
+        var panel = Widgets.Box(gameManager.Owner, "tutorialCaption", at.X, at.Y, 560, 58);
+        panel.AddPicture(gameManager.Owner.Scene!.Resources, "Textures/UI/message_panel", Color.FromBytes(40, 40, 40, 220), sliced: true).RaycastTarget = false;
+        return Widgets.Box(panel, "captionText", at.X, at.Y, 530, 50).AddLabel("", 30, Color.White);
     }
 
     public static bool IsSameDir(SwipeDirection direction, StepInfo step) => SwipeMoves.DirOf(direction) == step.dir;
