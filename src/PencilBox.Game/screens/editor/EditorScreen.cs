@@ -10,6 +10,7 @@ using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Screens.Menus;
 
 namespace PencilBox.Game.Screens.Editor;
 
@@ -23,6 +24,7 @@ public sealed class EditorScreen : Component
     public const string OpenMyLevels = "OpenMyLevels";
 
     public required Flowchart flowchart;
+    public required Image background;
     public required BaseMap board;
     public required SceneObject pencils;
     public required SceneObject ghostLayer;
@@ -61,6 +63,11 @@ public sealed class EditorScreen : Component
     protected override void Start()
     {
         view = new EditorBoardView(pencils, ghostLayer, board, Owner.Scene!.Resources, chesses);
+        if (MyFacade.GetInstance().RetrieveProxy<SubjectProxy>(SubjectProxy.NAME) is { } subjects)
+        {
+            SubjectArt.Show(background, Owner.Scene.Resources, SubjectArt.Background(SubjectArt.Current(subjects.Subjects)));
+        }
+
         editor.onLayoutChanged += _ => OnLayoutChanged();
         returnBack.OnClick.AddListener(() => flowchart.RunBlock(ReturnScene));
         myLevelsButton.OnClick.AddListener(ShowMyLevels);
