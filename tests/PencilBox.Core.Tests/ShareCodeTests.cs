@@ -83,6 +83,19 @@ public class ShareCodeTests
     }
 
     [Fact]
+    public void TheLargestNumberAnyCodeStandsForStillFitsItsCharacters()
+    {
+        // The last place of the key and of every other pencil: the top of the count of all layouts.
+        Pencil[] top = [new(false, 6, 0, 3), .. Enumerable.Repeat(new Pencil(true, 6, 5, 5), Board.MaxPencils - 1)];
+
+        var code = ShareCode.Write(top);
+
+        Assert.Equal(ShareCode.Length, code.Length);
+        Assert.Null(ShareCode.Decode(code, out var problem));
+        Assert.Equal("pencil 2 overlaps pencil 1 at (5, 3)", problem);
+    }
+
+    [Fact]
     public void OnlyALevelsLayoutIsEncoded()
     {
         var keyOutOfRow = new Layout([sample[0] with { Row = 2 }], key: 0);
