@@ -13,10 +13,11 @@ internal static class ProgressPrint
         var subjects = hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects;
         return
         [
-            string.Join(";", levels.levels.Select(l => $"{l.id}:{l.isUnlocked}:{l.isFinished}:{l.heart}")) + "|" + levels.GetCurrentLevel(),
+            string.Join(";", levels.levels.Select(l => $"{l.id}:{l.isUnlocked}:{l.isFinished}:{l.heart}:{l.bestSteps}")) + "|" + levels.GetCurrentLevel(),
             string.Join(";", subjects.subjects.Select(s => $"{s.id}:{s.isUnlocked}")) + "|" + subjects.currentSubjectID,
             hub.RetrieveProxy<GameResProxy>(GameResProxy.NAME)!.GameRes.amount.ToString(CultureInfo.InvariantCulture),
             hub.RetrieveProxy<TutorialProxy>(TutorialProxy.NAME)!.Tutorial.isDone.ToString(),
+            hub.RetrieveProxy<StatsProxy>(StatsProxy.NAME)!.Stats.totalSteps.ToString(CultureInfo.InvariantCulture),
         ];
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class SaveMutationRun
     private const string Asides = "checked";
 
     private static readonly string[] FileNames =
-        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath];
+        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath, GameConfig.StatsDataPath];
 
     private static readonly string[] JsonPieces = ["null", "\"x\"", "-1", "1e40", "[]", "{}", "true", "\"\"", "[null]", "[{}]", "99999999999"];
 
@@ -132,7 +132,7 @@ public sealed partial class SaveMutationRun
         return ProgressPrint.Of(hub);
     }
 
-    /// <summary>Progress as a player makes it: level 1 won in its minimum, a level and a subject bought, the tutorial done.</summary>
+    /// <summary>Progress as a player makes it: level 1 won in its minimum (and its steps counted), a level and a subject bought, the tutorial done.</summary>
     private void MakeRealProgress(MyFacade hub)
     {
         using var quiet = Log.Capture();
@@ -151,6 +151,9 @@ public sealed partial class SaveMutationRun
 
         hub.SendNotification(CalculateRewardCommand.NAME);
         hub.SendNotification(SaveGameCommand.NAME);
+        var stats = hub.RetrieveProxy<StatsProxy>(StatsProxy.NAME)!;
+        stats.Stats.totalSteps += solver.outList.Count;
+        stats.SaveData();
         hub.RemoveProxy(GameProxy.NAME);
         hub.SendNotification(FinishTutorialCommand.NAME);
         hub.SendNotification(PlusGameResCommand.NAME, 1000);
