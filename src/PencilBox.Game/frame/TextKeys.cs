@@ -43,6 +43,9 @@ public static class TextKeys
         /// <summary>The title of the chapter of the player's own levels.</summary>
         public const string MyLevels = "levels.myLevels";
 
+        /// <summary>{0}: the page of the player's own levels, from 2.</summary>
+        public const string MyLevelsPage = "levels.myLevelsPage";
+
         /// <summary>{0}: the unlock's price.</summary>
         public const string UnlockLabel = "levels.unlockLabel";
         public const string UnlockQuestion = "levels.unlockQuestion";

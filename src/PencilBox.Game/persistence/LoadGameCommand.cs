@@ -64,7 +64,7 @@ public sealed class LoadGameCommand : Command
         group.AddLevels(CreateLevelFromJson());
         Log.Info("levels .cout" + group.levels.Count);
         var custom = LoadCustomLevels(proxy.Folder, group.levels.Select(l => l.GetStage()).DefaultIfEmpty(0).Max() + 1);
-        group.AddLevels(custom.Levels.levels.Select(custom.ToLevel));
+        group.AddLevels(custom.ToLevels());
         group.Update(saved);
         proxy.Data = group;
         proxy.BindDelegate();
@@ -76,7 +76,7 @@ public sealed class LoadGameCommand : Command
         var saved = SaveKinds.CustomLevels.Load(folder);
         var proxy = Registered(() => new CustomLevelsProxy(folder), CustomLevelsProxy.NAME);
         proxy.Data = saved;
-        proxy.Chapter = chapter;
+        proxy.FirstChapter = chapter;
         return proxy;
     }
 

@@ -11,6 +11,9 @@ public sealed class CustomLevels
     public const int FirstId = 100001;
     public const int MaxLevels = 300;
 
+    /// <summary>How many of them a page of the level selection shows, as many as a chapter of the catalogue.</summary>
+    public const int LevelsPerChapter = 15;
+
     public List<CustomLevel> levels = new();
     public int nextId = FirstId;
 

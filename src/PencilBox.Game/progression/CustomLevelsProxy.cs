@@ -19,15 +19,19 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
 
     public SaveFolder Folder { get; } = saveFolder;
 
-    /// <summary>The chapter (stage) the custom levels form in the level list: the one after the catalogue's last.</summary>
-    public int Chapter { get; set; } = 1;
+    /// <summary>The first chapter (stage) the custom levels form in the level list: the one after the catalogue's last.</summary>
+    public int FirstChapter { get; set; } = 1;
 
     public CustomLevels Levels => (CustomLevels)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
 
     public bool IsFull => Levels.levels.Count >= CustomLevels.MaxLevels;
 
-    /// <summary>The level-list record of a custom level.</summary>
-    public Level ToLevel(CustomLevel level) => new(level.id, Chapter, 0, 0, level.minStep, AtlasName, IconName, isUnlocked: true);
+    /// <summary>The level-list record of the custom level at <paramref name="index"/>: a page holds as many levels as a catalogue chapter.</summary>
+    public Level ToLevel(CustomLevel level, int index) =>
+        new(level.id, FirstChapter + (index / CustomLevels.LevelsPerChapter), 0, 0, level.minStep, AtlasName, IconName, isUnlocked: true);
+
+    /// <summary>The level-list records of every custom level, in order.</summary>
+    public IEnumerable<Level> ToLevels() => Levels.levels.Select(ToLevel);
 
     /// <summary>The layout of a custom level, or null for an id that is none.</summary>
     public Layout? LayoutOf(string levelId) =>
@@ -73,7 +77,7 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
             return null;
         }
 
-        var level = ToLevel(Levels.Add(ShareCode.Encode(layout), minStep));
+        var level = ToLevel(Levels.Add(ShareCode.Encode(layout), minStep), Levels.levels.Count - 1);
         var levelProxy = Facade.Require<LevelProxy>(LevelProxy.NAME);
         levelProxy.Levels.AddLevel(level);
         SaveWith(levelProxy);
@@ -88,8 +92,21 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
             return;
         }
 
+        // The levels after it move up a place, and some of them a chapter; their progress goes with them.
         var levelProxy = Facade.Require<LevelProxy>(LevelProxy.NAME);
-        levelProxy.Levels.RemoveLevel(levelId);
+        var group = levelProxy.Levels;
+        var moved = ToLevels().ToList();
+        group.RemoveLevel(levelId);
+        foreach (var level in moved)
+        {
+            if (group.GetLevel(level.id) is { } old)
+            {
+                level.Update(old);
+                group.RemoveLevel(level.id);
+            }
+        }
+
+        group.AddLevels(moved);
         SaveWith(levelProxy);
     }
 

@@ -83,6 +83,21 @@ public sealed class CustomLevelsTests : IDisposable
     }
 
     [Fact]
+    public void APageHoldsFifteenAndADeletionMovesTheLaterLevelsUpWithTheirProgress()
+    {
+        var added = Enumerable.Range(0, CustomLevels.LevelsPerChapter + 1).Select(_ => Custom.Add(blocked, minStep: 2)!).ToList();
+        progress.Levels.GetLevel(added[^1].id)!.heart = 2;
+
+        Assert.Equal([4, 5], added.Select(l => l.GetStage()).Distinct());
+        Custom.Remove(added[0].id);
+
+        Assert.Equal(4, progress.Levels.GetLevel(added[^1].id)!.GetStage());
+        Assert.Equal(2, progress.Levels.GetLevel(added[^1].id)!.heart);
+        Assert.Equal(4, progress.Levels.GetStageCount());
+        Assert.Equal(CustomLevels.LevelsPerChapter, progress.Levels.GetLevels(4).Count);
+    }
+
+    [Fact]
     public void TheChapterHoldsThreeHundredLevels()
     {
         for (var i = 0; i < CustomLevels.MaxLevels; i++)

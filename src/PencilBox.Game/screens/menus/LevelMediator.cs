@@ -80,7 +80,7 @@ public sealed class LevelMediator : Mediator
         pager.buildChapter = chapter => BuildChapter(chapter, levels, subject);
         if (Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME) is { Levels.levels.Count: > 0 } custom)
         {
-            pager.myLevelsChapter = custom.Chapter;
+            pager.firstMyLevelsChapter = custom.FirstChapter;
         }
 
         pager.CreatePages(levels.GetStageCount(), new(ChapterTemplate.Width, ChapterTemplate.Height));

@@ -21,8 +21,10 @@ public sealed class LevelsComponent : Component
     /// <summary>" / 20" beside the chapter label.</summary>
     public Text? chapterCountText;
 
-    /// <summary>The chapter of the player's own levels, titled by name instead of number; 0 for none.</summary>
-    public int myLevelsChapter;
+    /// <summary>The first chapter of the player's own levels, which go by name instead of number; 0 for none.</summary>
+    public int firstMyLevelsChapter;
+
+    private int MyLevelsPage(int chapter) => firstMyLevelsChapter > 0 && chapter >= firstMyLevelsChapter ? chapter - firstMyLevelsChapter + 1 : 0;
 
     /// <summary>Builds the page of a chapter (its number from 1) as the last child of the content; set by the screen.</summary>
     public Func<int, SceneObject>? buildChapter;
@@ -102,9 +104,14 @@ public sealed class LevelsComponent : Component
     {
         if (currentChapterText != null)
         {
-            if (chapter == myLevelsChapter)
+            var mine = MyLevelsPage(chapter);
+            if (mine == 1)
             {
                 currentChapterText.SetKey(Frame.TextKeys.Levels.MyLevels);
+            }
+            else if (mine > 1)
+            {
+                currentChapterText.SetKey(Frame.TextKeys.Levels.MyLevelsPage, mine);
             }
             else
             {
@@ -115,7 +122,7 @@ public sealed class LevelsComponent : Component
         // The player's own chapter goes by its name, not by a number among the others.
         if (chapterCountText != null && content != null)
         {
-            chapterCountText.Content = chapter == myLevelsChapter ? "" : " / " + PageCount;
+            chapterCountText.Content = MyLevelsPage(chapter) > 0 ? "" : " / " + PageCount;
         }
     }
 }
