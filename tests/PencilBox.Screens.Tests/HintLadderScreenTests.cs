@@ -115,6 +115,20 @@ public sealed class HintLadderScreenTests : IDisposable
     }
 
     [Fact]
+    public void NumberKeysBuyTheRungsTheCoinsPayFor()
+    {
+        Open(25);
+
+        game.TapKey(Key.D3);
+        Assert.Equal(25, game.GameRes.amount);
+        game.TapKey(Key.D1);
+
+        Assert.Equal(15, game.GameRes.amount);
+        Assert.Equal("还需 4 步", game.TextOf("hintAnswer"));
+        Assert.Equal(0, Steps);
+    }
+
+    [Fact]
     public void NoRungIsOfferedWhileAPencilSlides()
     {
         game.StartGame("2");

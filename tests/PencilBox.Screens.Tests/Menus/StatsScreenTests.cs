@@ -24,7 +24,7 @@ public sealed class StatsScreenTests : IDisposable
             (stats.totalSteps, stats.distanceHints, stats.pencilHints, stats.stepHints, stats.tips, stats.playSeconds) = (57, 4, 2, 1, 3, 3725.9);
         });
 
-        game.Click("statsButton");
+        game.TapKey(Key.T);
 
         Assert.Equal(
             ["2", "1", "57", "4", "2", "1", "3", "1:02:05"],

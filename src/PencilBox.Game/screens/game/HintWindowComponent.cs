@@ -1,4 +1,5 @@
 using System.Globalization;
+using PencilBox.Engine.Input;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
@@ -52,6 +53,21 @@ public sealed class HintWindowComponent : Component
         {
             row.Button.OnClick.AddListener(() => onRungClicked?.Invoke(row.Rung));
         }
+    }
+
+    /// <summary>1, 2 and 3 press the rungs' buttons, from the top; a rung not offered stays deaf to its key too.</summary>
+    protected override bool OnKeyDown(KeyEvent e)
+    {
+        for (var i = 0; i < rungs.Length; i++)
+        {
+            if (e.Is(Key.D1 + i))
+            {
+                rungs[i].Button.Click();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void Update(FrameTime time)

@@ -42,6 +42,11 @@ public sealed class LevelKeys : Component
             return levelManager.turnBackButton.Click();
         }
 
+        if (e.Is(Key.T))
+        {
+            return levelManager.statsButton.Click();
+        }
+
         if (Focused is { } focused && (e.Is(Key.Enter) || e.Is(Key.Space)))
         {
             return focused.Click();
