@@ -45,8 +45,7 @@ public sealed class VictoryWindowMediator : Mediator
             icon = resources.LoadSpriteSheet(sheetPath)[int.Parse(level.GetIconName(), CultureInfo.InvariantCulture)];
         }
 
-        var minStep = level.GetMinStep();
-        string[] conditions = [Strings.Get(TextKeys.Victory.Won), Strings.Format(TextKeys.Victory.Within, minStep + 5), Strings.Format(TextKeys.Victory.Exactly, minStep)];
+        string[] conditions = [Strings.Get(TextKeys.Victory.Won), Strings.Format(TextKeys.Victory.Within, level.StepsForHearts(2)), Strings.Format(TextKeys.Victory.Exactly, level.StepsForHearts(3))];
         victoryCom.Init(icon, conditions, HeartStates(level.heart), Strings.Get(TextKeys.Victory.StepsCaption));
         victoryCom.nextLevelButton.OnClick.AddListener(() =>
         {
