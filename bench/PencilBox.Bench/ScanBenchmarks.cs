@@ -7,8 +7,9 @@ using PencilBox.Game.Tests.Solver;
 namespace PencilBox.Bench;
 
 /// <summary>
-/// The game's search against the plain one that builds every candidate map as a string
-/// (the baseline), on layouts from one move to the hardest known.
+/// The game's search (<c>MapHelper.Scan</c>: reading the map, the core's kernel, the map nodes and the log lines)
+/// and the core's kernel alone against the plain search that builds every candidate map as a string (the
+/// baseline), on layouts from one move to the hardest known.
 /// </summary>
 [MemoryDiagnoser]
 public class ScanBenchmarks
@@ -30,7 +31,7 @@ public class ScanBenchmarks
             throw new InvalidOperationException(problem);
         }
 
-        var moves = Compact();
+        var moves = MapHelperScan();
         if (moves != Layout.Moves)
         {
             throw new InvalidOperationException($"layout {Layout.Map} needs {moves} moves, not {Layout.Moves}");
@@ -46,7 +47,7 @@ public class ScanBenchmarks
     }
 
     [Benchmark]
-    public int Compact()
+    public int MapHelperScan()
     {
         var helper = new MapHelper();
         helper.Scan(Layout.Map);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace PencilBox.Core;
 
@@ -10,18 +11,21 @@ namespace PencilBox.Core;
 internal sealed class Expansion
 {
     private const int Places = Board.Width; // Along runs 0..5 on either axis
+    private const int OffBoard = 63;
+    private const ulong OnBoard = (1UL << Board.CellCount) - 1;
 
-    private readonly Placement[] placements; // [pencil * Places + along]
+    private readonly Placement[] placements; // [pencil * Places + along]; a pencil that never moves covers nothing here
     private readonly Motion[] motions;
-    private readonly int[] movable;
+    private readonly int movableCount;
     private readonly ulong fixedCells;
     private readonly ulong fixedCellsByColumn;
-    private readonly byte[] pencilAtLowestCell = new byte[Board.CellCount];
+    private readonly byte[] pencilAtLowestCell = new byte[OffBoard + 1];
+    private readonly int pencilCount;
 
     public Expansion(Layout layout)
     {
         Layout = layout;
-        movable = Enumerable.Range(0, layout.Count).Where(i => layout[i].Movable).ToArray();
+        pencilCount = layout.Count;
         placements = new Placement[layout.Count * Places];
         motions = new Motion[layout.Count];
         for (var k = 0; k < layout.Count; k++)
@@ -32,9 +36,11 @@ internal sealed class Expansion
             {
                 fixedCells |= pencil.Cells;
                 fixedCellsByColumn |= Transposed(pencil.Cells);
+                placements[k * Places + pencil.Along] = new Placement(0, 0, OffBoard);
                 continue;
             }
 
+            movableCount++;
             for (var along = pencil.MinAlong; along <= pencil.MaxAlong; along++)
             {
                 var cells = pencil.At(along).Cells;
@@ -47,7 +53,7 @@ internal sealed class Expansion
     public Layout Layout { get; }
 
     /// <summary>The most successors a state can have.</summary>
-    public int MaxSuccessors => 2 * movable.Length;
+    public int MaxSuccessors => 2 * movableCount;
 
     public ulong CellsOf(int pencil, int along) => placements[pencil * Places + along].Cells;
 
@@ -56,12 +62,14 @@ internal sealed class Expansion
     /// and returns how many there are. With <paramref name="keepBlocked"/> a blocked move is written too,
     /// as the state itself.
     /// </summary>
-    public int Expand(ulong state, Span<ulong> successors, Span<byte> moves, bool keepBlocked)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int Expand(ulong state, ulong[] successors, byte[] moves, bool keepBlocked)
     {
         ulong covered = fixedCells, coveredByColumn = fixedCellsByColumn, lowest = 0;
         var placements = this.placements;
         var pencilAt = pencilAtLowestCell;
-        foreach (var k in movable)
+        var pencils = pencilCount;
+        for (var k = 0; k < pencils; k++)
         {
             ref readonly var placement = ref placements[k * Places + Layout.AlongOf(state, k)];
             covered |= placement.Cells;
@@ -69,6 +77,9 @@ internal sealed class Expansion
             lowest |= 1UL << placement.LowestCell;
             pencilAt[placement.LowestCell] = (byte)k;
         }
+
+        // A pencil that never moves stands at the bit beyond the board, which is dropped here.
+        lowest &= OnBoard;
 
         var below = FreeRuns.Below;
         var above = FreeRuns.Above;

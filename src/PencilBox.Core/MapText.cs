@@ -44,23 +44,36 @@ public static class MapText
             return false;
         }
 
+        // One pass gathers each symbol's cells, in the order of the symbols' first cells.
         var found = new List<char>();
-        var pencils = new List<Pencil>();
-        foreach (var symbol in map)
+        var cellsOf = new List<List<int>>();
+        for (var i = 0; i < map.Length; i++)
         {
-            if (symbol == Free || found.Contains(symbol))
+            if (map[i] == Free)
             {
                 continue;
             }
 
-            var cells = Enumerable.Range(0, map.Length).Where(i => map[i] == symbol).ToArray();
-            if (ReadLine(cells) is not { } pencil)
+            var n = found.IndexOf(map[i]);
+            if (n < 0)
             {
-                problem = $"pencil '{symbol}' is not one straight unbroken line (cells {string.Join(", ", cells)})";
+                found.Add(map[i]);
+                cellsOf.Add([]);
+                n = found.Count - 1;
+            }
+
+            cellsOf[n].Add(i);
+        }
+
+        var pencils = new List<Pencil>(found.Count);
+        for (var n = 0; n < found.Count; n++)
+        {
+            if (ReadLine(cellsOf[n]) is not { } pencil)
+            {
+                problem = $"pencil '{found[n]}' is not one straight unbroken line (cells {string.Join(", ", cellsOf[n])})";
                 return false;
             }
 
-            found.Add(symbol);
             pencils.Add(pencil);
         }
 
@@ -93,19 +106,22 @@ public static class MapText
         return new string(map);
     }
 
-    private static Pencil? ReadLine(int[] cells)
+    private static Pencil? ReadLine(List<int> cells)
     {
-        int first = cells[0], last = cells[^1], length = cells.Length;
+        int first = cells[0], last = cells[^1], length = cells.Count;
         if (length == 1 || (last - first == length - 1 && Board.RowOf(first) == Board.RowOf(last)))
         {
             return new Pencil(Vertical: false, length, Board.ColOf(first), Board.RowOf(first));
         }
 
-        if (cells.Zip(cells.Skip(1)).All(pair => pair.Second - pair.First == Board.Width))
+        for (var i = 1; i < length; i++)
         {
-            return new Pencil(Vertical: true, length, Board.ColOf(first), Board.RowOf(last));
+            if (cells[i] - cells[i - 1] != Board.Width)
+            {
+                return null;
+            }
         }
 
-        return null;
+        return new Pencil(Vertical: true, length, Board.ColOf(first), Board.RowOf(last));
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace PencilBox.Core;
 
@@ -14,6 +15,8 @@ public static class Search
     private const int StartNode = 0;
 
     /// <summary>A shortest solution, or null when the key pencil can never reach the exit (or there is no key pencil).</summary>
+    // Optimised from the first call: a tip or a solve in a fresh process searches once, too soon for tiered compilation.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Solution? Solve(Layout start)
     {
         if (Rules.IsWon(start))
@@ -59,7 +62,7 @@ public static class Search
                         var entry = visited.Count - 1;
                         if (entry == links.Length)
                         {
-                            Grow(ref links);
+                            links = Grown(links);
                         }
 
                         links[entry] = new Link(node, successorMoves[c]);
@@ -97,12 +100,13 @@ public static class Search
         return new Solution(steps);
     }
 
-    private static void Grow(ref Link[] pooled)
+    // Returned rather than passed by reference, so that the search keeps its array in a register.
+    private static Link[] Grown(Link[] pooled)
     {
         var larger = ArrayPool<Link>.Shared.Rent(pooled.Length * 2);
         Array.Copy(pooled, larger, pooled.Length);
         ArrayPool<Link>.Shared.Return(pooled);
-        pooled = larger;
+        return larger;
     }
 
     /// <summary>How a node was reached: the node it was made from and its move as pencil × 4 + <see cref="Dir"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace PencilBox.Core;
 
@@ -28,7 +29,7 @@ internal sealed class StateTable : IDisposable
         size = 1 << InitialBits;
         shift = 64 - InitialBits;
         keys = RentCleared(size);
-        numbers = ArrayPool<int>.Shared.Rent(size);
+        numbers = findsNumbers ? ArrayPool<int>.Shared.Rent(size) : [];
         states = ArrayPool<ulong>.Shared.Rent(size / 4 + 1);
     }
 
@@ -37,20 +38,61 @@ internal sealed class StateTable : IDisposable
     public ulong StateAt(int number) => states[number];
 
     /// <summary>Enters the state; false when it was there already.</summary>
-    public bool Add(ulong state) => Enter(state, out _);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Add(ulong state)
+    {
+        // The search's innermost step: the buffers stay in locals and each slot is read once.
+        var key = state + 1;
+        var keys = this.keys;
+        var mask = size - 1;
+        for (var i = SlotOf(key); ; i = (i + 1) & mask)
+        {
+            var slot = keys[i];
+            if (slot == key)
+            {
+                return false;
+            }
+
+            if (slot == 0)
+            {
+                keys[i] = key;
+                if (findsNumbers)
+                {
+                    numbers[i] = Count;
+                }
+
+                states[Count++] = state;
+                if (Count * 4 > size)
+                {
+                    Grow();
+                }
+
+                return true;
+            }
+        }
+    }
 
     /// <summary>The number of the state, entering it when it is new.</summary>
     public int NumberOf(ulong state)
     {
-        RequireNumbers();
-        Enter(state, out var number);
-        return number;
+        var number = Find(state);
+        if (number >= 0)
+        {
+            return number;
+        }
+
+        Add(state);
+        return Count - 1;
     }
 
     /// <summary>The number of the state, or −1 when it is not in the table.</summary>
     public int Find(ulong state)
     {
-        RequireNumbers();
+        if (!findsNumbers)
+        {
+            throw new InvalidOperationException("this table keeps no numbers");
+        }
+
         var key = state + 1;
         var mask = size - 1;
         for (var i = SlotOf(key); keys[i] != 0; i = (i + 1) & mask)
@@ -74,62 +116,26 @@ internal sealed class StateTable : IDisposable
     public void Dispose()
     {
         ArrayPool<ulong>.Shared.Return(keys);
-        ArrayPool<int>.Shared.Return(numbers);
+        if (findsNumbers)
+        {
+            ArrayPool<int>.Shared.Return(numbers);
+        }
+
         ArrayPool<ulong>.Shared.Return(states);
-    }
-
-    private bool Enter(ulong state, out int number)
-    {
-        var key = state + 1;
-        var mask = size - 1;
-        for (var i = SlotOf(key); ; i = (i + 1) & mask)
-        {
-            var slot = keys[i];
-            if (slot == key)
-            {
-                number = findsNumbers ? numbers[i] : -1;
-                return false;
-            }
-
-            if (slot == 0)
-            {
-                number = Count;
-                keys[i] = key;
-                if (findsNumbers)
-                {
-                    numbers[i] = number;
-                }
-
-                states[Count++] = state;
-                if (Count * 4 > size)
-                {
-                    Grow();
-                }
-
-                return true;
-            }
-        }
-    }
-
-    private void RequireNumbers()
-    {
-        if (!findsNumbers)
-        {
-            throw new InvalidOperationException("this table keeps no numbers");
-        }
     }
 
     // Fibonacci hashing spreads the packed positions, which differ mostly in a few low bits.
     private int SlotOf(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
 
     // Fourfold, so that a large search rehashes and clears fewer times on its way up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Grow()
     {
         var (oldKeys, oldNumbers, oldSize) = (keys, numbers, size);
         size *= 4;
         shift -= 2;
         keys = RentCleared(size);
-        numbers = ArrayPool<int>.Shared.Rent(size);
+        numbers = findsNumbers ? ArrayPool<int>.Shared.Rent(size) : [];
         var mask = size - 1;
         for (var j = 0; j < oldSize; j++)
         {
@@ -153,7 +159,11 @@ internal sealed class StateTable : IDisposable
         }
 
         ArrayPool<ulong>.Shared.Return(oldKeys);
-        ArrayPool<int>.Shared.Return(oldNumbers);
+        if (findsNumbers)
+        {
+            ArrayPool<int>.Shared.Return(oldNumbers);
+        }
+
         var larger = ArrayPool<ulong>.Shared.Rent(size / 4 + 1);
         Array.Copy(states, larger, Count);
         ArrayPool<ulong>.Shared.Return(states);

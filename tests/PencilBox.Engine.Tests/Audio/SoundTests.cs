@@ -75,9 +75,14 @@ public class SoundTests
     {
         using var content = new TempContent();
         var source = new SceneObject("pencil").AddComponent(new SoundSource { Clip = LoadWav(content), Volume = 0f });
+
         source.Play();
-        _ = source.IsPlaying;
+        var playing = source.IsPlaying;
         source.Stop();
+
+        // A machine with a device plays the clip at once; one without stays silent, and neither throws.
+        Assert.Equal(RaylibAudioOutput.Shared.IsAvailable, playing);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
