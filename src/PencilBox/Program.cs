@@ -71,21 +71,35 @@ if (StartupCheck.FindFault() is { } fault)
     return StartupFailure.Report(fault, fault, StartupFailure.BadContent, noticeWindow);
 }
 
-if (script is not null)
+try
 {
-    // The session's own lines are the console's; the game's log goes to the file only.
-    Log.SetSinks(logFile is null ? [] : [logFile]);
-    return SessionRun.Run(script, headless, options);
-}
+    if (script is not null)
+    {
+        // The session's own lines are the console's; the game's log goes to the file only.
+        Log.SetSinks(logFile is null ? [] : [logFile]);
+        return SessionRun.Run(script, headless, options);
+    }
 
-if (size is null && folderLock.Problem is null)
+    if (size is null && folderLock.Problem is null)
+    {
+        // A size asked for on the command line wins over the one remembered.
+        options = options with { PlacementFile = Path.Combine(DataDirectory.Current, "window.json") };
+    }
+
+    using var host = new WindowHost(options);
+    GameScenes.Register(host.Scenes);
+    host.Scenes.LoadScene(GameScenes.Loading);
+    host.Run();
+    return 0;
+}
+catch (WindowUnavailableException error)
 {
-    // A size asked for on the command line wins over the one remembered.
-    options = options with { PlacementFile = Path.Combine(DataDirectory.Current, "window.json") };
-}
+    Log.Error(error.Message);
+    if (script is not null)
+    {
+        // A session's console carries no log lines.
+        Console.Error.WriteLine($"PencilBox: {error.Message}");
+    }
 
-using var host = new WindowHost(options);
-GameScenes.Register(host.Scenes);
-host.Scenes.LoadScene(GameScenes.Loading);
-host.Run();
-return 0;
+    return StartupFailure.NoWindow;
+}

@@ -12,15 +12,25 @@ internal static class StartupFailure
     /// <summary>Another running copy holds the data folder.</summary>
     public const int FolderInUse = 3;
 
+    /// <summary>No window could be opened (no display).</summary>
+    public const int NoWindow = 4;
+
     public static int Report(string consoleText, string playerText, int status, WindowOptions? window)
     {
         Console.Error.WriteLine($"PencilBox: {consoleText}");
         if (window != null)
         {
-            using var host = new WindowHost(window);
-            NoticeScene.Register(host.Scenes, playerText, host.Close);
-            host.Scenes.LoadScene(NoticeScene.Name);
-            host.Run();
+            try
+            {
+                using var host = new WindowHost(window);
+                NoticeScene.Register(host.Scenes, playerText, host.Close);
+                host.Scenes.LoadScene(NoticeScene.Name);
+                host.Run();
+            }
+            catch (WindowUnavailableException)
+            {
+                // Standard error has said it already.
+            }
         }
 
         return status;
