@@ -5,6 +5,7 @@ using PencilBox.Engine.Window;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Settings;
+using PencilBox.Game.Texts;
 
 string[] rest;
 (int Width, int Height)? size;

@@ -31,7 +31,7 @@ public sealed class MyFacade : Facade
     {
         base.InitializeController();
         Log.Info("facade 注册");
-        RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand());
+        RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(DataDirectory.SaveFolder(GameSettings.Current.SaveKey)));
         RegisterCommand(SaveGameCommand.NAME, () => new SaveGameCommand());
         RegisterCommand(StartupGameCommand.NAME, () => new StartupGameCommand());
         RegisterCommand(StartupMenuCommand.NAME, () => new StartupMenuCommand());

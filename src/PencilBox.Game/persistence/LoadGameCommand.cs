@@ -1,5 +1,4 @@
 using PencilBox.Engine.Logging;
-using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
@@ -16,15 +15,11 @@ public sealed class LoadGameCommand : Command
 {
     public const string NAME = "LoadGameCommand";
 
-    private readonly SaveFolder? saveFolder;
+    private readonly SaveFolder saveFolder;
     private readonly ConfigHelper? levelCatalogue;
     private readonly ConfigHelper? subjectCatalogue;
 
-    /// <summary>This run's data folder and save key, and the shipped catalogues.</summary>
-    public LoadGameCommand()
-    {
-    }
-
+    /// <summary>Loads from <paramref name="saveFolder"/> (the start-up gives this run's data folder and save key); the shipped catalogues unless given.</summary>
     public LoadGameCommand(SaveFolder saveFolder, ConfigHelper? levelCatalogue = null, ConfigHelper? subjectCatalogue = null)
     {
         this.saveFolder = saveFolder;
@@ -32,12 +27,10 @@ public sealed class LoadGameCommand : Command
         this.subjectCatalogue = subjectCatalogue;
     }
 
-    private SaveFolder Folder => saveFolder ?? DataDirectory.SaveFolder(GameSettings.Current.SaveKey);
-
     public override void Execute(Notification notification)
     {
         Log.Info("LoadGameCommand");
-        var folder = Folder;
+        var folder = saveFolder;
         folder.Recover();
         var levelProxy = LoadLevelData(folder);
         UpdateLevelProxy(levelProxy);

@@ -37,7 +37,7 @@ public sealed class StartAutoGameCommand : Command
         }
         else if (!game.IsVictory())
         {
-            SendNotification(NOWAYOUT, Strings.Get(Frame.TextKeys.Game.NoWayOut));
+            SendNotification(NOWAYOUT, Strings.Get(TextKeys.Game.NoWayOut));
         }
     }
 }

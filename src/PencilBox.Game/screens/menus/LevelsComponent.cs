@@ -107,15 +107,15 @@ public sealed class LevelsComponent : Component
             var mine = MyLevelsPage(chapter);
             if (mine == 1)
             {
-                currentChapterText.SetKey(Frame.TextKeys.Levels.MyLevels);
+                currentChapterText.SetKey(TextKeys.Levels.MyLevels);
             }
             else if (mine > 1)
             {
-                currentChapterText.SetKey(Frame.TextKeys.Levels.MyLevelsPage, mine);
+                currentChapterText.SetKey(TextKeys.Levels.MyLevelsPage, mine);
             }
             else
             {
-                currentChapterText.SetKey(Frame.TextKeys.Levels.Chapter, chapter);
+                currentChapterText.SetKey(TextKeys.Levels.Chapter, chapter);
             }
         }
 

@@ -1,4 +1,4 @@
-namespace PencilBox.Game.Frame;
+namespace PencilBox.Game.Texts;
 
 /// <summary>
 /// The keys of every text the player sees, by screen; the texts themselves are in the string tables
