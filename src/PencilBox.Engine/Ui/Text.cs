@@ -1,4 +1,5 @@
 using PencilBox.Engine.Content;
+using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 
 namespace PencilBox.Engine.Ui;
@@ -96,15 +97,45 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Lines after the first are drawn this much larger (a caption over its number); 1 draws every line alike.</summary>
+    public float LaterLinesScale { get; set; } = 1f;
+
+    /// <summary>The first line's opacity beside the others' when <see cref="LaterLinesScale"/> sets the lines apart.</summary>
+    public float FirstLineAlpha { get; set; } = 1f;
+
     public override void Draw(IRenderer renderer)
     {
-        if (Content.Length == 0)
+        var content = Content;
+        if (content.Length == 0)
         {
             return;
         }
 
-        var style = new TextStyle(FontFile(), FallbackFontFile(), FontSize * Owner.Transform.WorldScale.Y, Align, VerticalAlign, Wrap, LineSpacing);
-        renderer.DrawText(Content, Owner.Transform.WorldBounds, style, EffectiveColor);
+        var size = FontSize * Owner.Transform.WorldScale.Y;
+        var style = new TextStyle(FontFile(), FallbackFontFile(), size, Align, VerticalAlign, Wrap, LineSpacing);
+        var bounds = Owner.Transform.WorldBounds;
+        var cut = content.IndexOf('\n', StringComparison.Ordinal);
+        if (LaterLinesScale == 1f || cut < 0)
+        {
+            renderer.DrawText(content, bounds, style, EffectiveColor);
+            return;
+        }
+
+        // The two parts as one block, placed in the rectangle as the vertical alignment asks.
+        var rest = content[(cut + 1)..];
+        var firstHeight = size * LineSpacing;
+        var restHeight = size * LaterLinesScale * LineSpacing * (rest.Count(c => c == '\n') + 1);
+        var total = firstHeight + restHeight;
+        var top = VerticalAlign switch
+        {
+            TextVerticalAlign.Top => bounds.Y + bounds.Height,
+            TextVerticalAlign.Bottom => bounds.Y + total,
+            _ => bounds.Y + ((bounds.Height + total) / 2f),
+        };
+        var part = style with { VerticalAlign = TextVerticalAlign.Middle };
+        var colour = EffectiveColor;
+        renderer.DrawText(content[..cut], new Rect(bounds.X, top - firstHeight, bounds.Width, firstHeight), part, colour.WithAlpha(colour.A * FirstLineAlpha));
+        renderer.DrawText(rest, new Rect(bounds.X, top - total, bounds.Width, restHeight), part with { Size = size * LaterLinesScale }, colour);
     }
 
     // An empty file name lets the window fall back to its built-in font (a scene-less test or missing content).

@@ -32,6 +32,10 @@ internal sealed class RaylibRenderer : IDisposable
         textures = new RaylibTextures(waitForReads: fixedStep);
     }
 
+    // The backdrop is read at this share of its size and tinted this way.
+    private const float BackdropReadScale = 0.25f;
+    private static readonly Rendering.Color BackdropTint = new(0.7f, 0.7f, 0.7f, 1f);
+
     // Half a font page: a glyph must fit one.
     private const int LargestGlyphPixels = FontFace.PageSize / 2;
 
@@ -82,6 +86,7 @@ internal sealed class RaylibRenderer : IDisposable
         this.picturesMayComeLate = picturesMayComeLate;
         PicturesAwaited = 0;
         Raylib.ClearBackground(ToRay(Rendering.Color.Black));
+        DrawBackdrop(camera, viewport);
         if (camera.PostEffect is not { } material)
         {
             DrawCanvas(list, camera, viewport);
@@ -138,6 +143,31 @@ internal sealed class RaylibRenderer : IDisposable
         if (target is { } t)
         {
             Raylib.UnloadRenderTexture(t);
+        }
+    }
+
+    // The backdrop continues the canvas into the bars: drawn where the canvas lies and mirrored tile by tile beside it,
+    // its edges meet seamlessly; read small and drawn large it comes out soft, and dimmed it stays behind.
+    private void DrawBackdrop(Rendering.Camera camera, CanvasViewport viewport)
+    {
+        if (camera.Backdrop is not { } sprite || (viewport.OffsetX < 1f && viewport.OffsetY < 1f)
+            || textures.Get(sprite.ImageFile, BackdropReadScale, picturesMayComeLate) is not { } texture)
+        {
+            return;
+        }
+
+        var width = viewport.CanvasWidth * viewport.Scale;
+        var height = viewport.CanvasHeight * viewport.Scale;
+        var across = (int)MathF.Ceiling(viewport.OffsetX / width);
+        var down = (int)MathF.Ceiling(viewport.OffsetY / height);
+        for (var row = -down; row <= down; row++)
+        {
+            for (var column = -across; column <= across; column++)
+            {
+                var source = new RayRectangle(0, 0, column % 2 == 0 ? texture.Width : -texture.Width, row % 2 == 0 ? texture.Height : -texture.Height);
+                var dest = new RayRectangle(viewport.OffsetX + (column * width), viewport.OffsetY + (row * height), width, height);
+                Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, ToRay(BackdropTint));
+            }
         }
     }
 

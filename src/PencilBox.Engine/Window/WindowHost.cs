@@ -235,6 +235,9 @@ public sealed class WindowHost : IDisplay, IDisposable
     /// <summary>Fills the screen without a border, or goes back to the window as it was.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    /// <summary>Makes the window <paramref name="width"/> × <paramref name="height"/> pixels (at least the smallest size it allows).</summary>
+    public void SetSize(int width, int height) => Raylib.SetWindowSize(Math.Max(WindowOptions.MinimumWidth, width), Math.Max(WindowOptions.MinimumHeight, height));
+
     public void SetFullScreen(bool fullScreen)
     {
         if (fullScreen != IsFullScreen)

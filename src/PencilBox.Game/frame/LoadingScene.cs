@@ -13,7 +13,7 @@ public static class LoadingScene
         var resources = scene.Resources;
         var director = new SceneObject("Director", scene.Root);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
-        var background = Widgets.Box(canvas, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+        var background = Widgets.Background(canvas, resources, Color.FromBytes(236, 224, 200));
         director.AddComponent(new DirectorManager { background = background });
         Widgets.Box(canvas, "logo", 360, 780, 400, 400).AddPicture(resources, "Textures/UI/logo", Color.FromBytes(200, 60, 50));
 

@@ -24,7 +24,7 @@ public static class NoticeScene
         scenes.Register(Name, scene =>
         {
             var canvas = Widgets.Screen(scene.Root, "Canvas");
-            Widgets.Box(canvas, "background", 360, 640, 720, 1280).AddPicture(scene.Resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+            Widgets.Background(canvas, scene.Resources, Color.FromBytes(236, 224, 200));
             MessageWindowTemplate.Open(canvas, Strings.Get(TextKeys.App.CannotStart), message, onClosed);
         });
     }

@@ -29,6 +29,18 @@ public static class Widgets
         return obj;
     }
 
+    /// <summary>
+    /// The screen-filling picture "background" (the Classic subject's until the screen shows the current one), which
+    /// also fills the window's bars beside the canvas.
+    /// </summary>
+    public static Image Background(SceneObject parent, ResourceLibrary resources, Color fallback)
+    {
+        var obj = Box(parent, "background", Engine.Hosting.CanvasSize.Width / 2f, Engine.Hosting.CanvasSize.Height / 2f, Engine.Hosting.CanvasSize.Width, Engine.Hosting.CanvasSize.Height);
+        var image = obj.AddPicture(resources, "Textures/Subjects/Classic/bg_1", fallback);
+        obj.AddComponent<WindowBackdrop>();
+        return image;
+    }
+
     /// <summary>A new child of <paramref name="parent"/> named <paramref name="name"/>, centred on (x, y) of the canvas.</summary>
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float width, float height)
     {

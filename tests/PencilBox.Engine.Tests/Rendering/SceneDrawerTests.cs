@@ -28,6 +28,26 @@ public class SceneDrawerTests
         Assert.Equal(["front", "back", "child"], list.Commands.Select(c => c.Text));
     }
 
+    [Theory]
+    [InlineData(TextVerticalAlign.Middle, 65f)]
+    [InlineData(TextVerticalAlign.Top, 100f)]
+    public void CaptionOverItsNumberDrawsTheNumberLargerBelowAndTheCaptionFainter(TextVerticalAlign align, float top)
+    {
+        var root = new SceneObject("root");
+        var box = UiBuilder.Box("steps", root, 50, 50, 100, 100);
+        box.AddComponent(new Text { Content = "Steps\n12", FontSize = 10, LineSpacing = 1f, LaterLinesScale = 2f, FirstLineAlpha = 0.5f, VerticalAlign = align });
+
+        var list = new DrawList();
+        SceneDrawer.Draw([root], list);
+
+        Assert.Equal(["Steps", "12"], list.Commands.Select(c => c.Text));
+        var (caption, number) = (list.Commands[0], list.Commands[1]);
+        Assert.Equal((10f, 20f), (caption.Style.Size, number.Style.Size));
+        Assert.Equal((top, top - 10f), (caption.Dest.Y + caption.Dest.Height, caption.Dest.Y));
+        Assert.Equal((top - 10f, top - 30f), (number.Dest.Y + number.Dest.Height, number.Dest.Y));
+        Assert.Equal((0.5f, 1f), (caption.Color.A, number.Color.A));
+    }
+
     [Fact]
     public void GroupAlphaMultipliesAndMaskClipsWhatIsBelow()
     {

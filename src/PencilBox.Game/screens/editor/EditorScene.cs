@@ -29,7 +29,7 @@ public static class EditorScene
         var resources = scene.Resources;
         var chesses = Catalogues.Chesses();
         var palette = EditorPalette.FromCatalogue(chesses);
-        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
         var board = GameScene.BuildBoard(scene.Root, resources);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
 

@@ -36,7 +36,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", Color.FromBytes(236, 224, 200));
+        var background = Widgets.Background(scene.Root, resources, Color.FromBytes(236, 224, 200));
         var board = BuildBoard(scene.Root, resources);
         new SceneObject(GestureManage, scene.Root).AddComponent<SwipeGesture>();
 
@@ -128,7 +128,12 @@ public static class GameScene
         var x = 360f + ((slot - 1.5f) * HudStride);
         var panel = Widgets.Box(canvas, name + "Panel", x, HudY, 164, 104);
         panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        return Widgets.Box(panel, name, x, HudY, 156, 96).AddLabel("", 30, Ink);
+        var text = Widgets.Box(panel, name, x, HudY, 156, 96).AddLabel("", 24, Ink);
+
+        // The caption stays quiet, the number stands out.
+        text.LaterLinesScale = 1.75f;
+        text.FirstLineAlpha = 0.7f;
+        return text;
     }
 
     private static Button BottomButton(SceneObject canvas, ResourceLibrary resources, string name, string picture, string captionKey, int slot)

@@ -23,7 +23,7 @@ public static class LevelsScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var turnBack = Widgets.IconButton(canvas, "turnBackButton", resources, "Textures/UI/btn_back", 70, 1210);
         var gameRes = MenuParts.Purse(canvas, resources, 600, 1210);

@@ -18,7 +18,7 @@ public static class MenuScene
     {
         var resources = scene.Resources;
         new SceneObject("Main Camera", scene.Root).AddComponent(new WaterWaveEffect());
-        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
         // The panel keeps the title readable on dark subjects.

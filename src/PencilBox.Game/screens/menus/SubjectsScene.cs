@@ -17,7 +17,7 @@ public static class SubjectsScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var background = Widgets.Box(scene.Root, "background", 360, 640, 720, 1280).AddPicture(resources, "Textures/Subjects/Classic/bg_1", MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var gameRes = MenuParts.Purse(canvas, resources, 130, 1210);
         var close = Widgets.IconButton(canvas, "closeButton", resources, "Textures/UI/btn_close", 650, 1210);
