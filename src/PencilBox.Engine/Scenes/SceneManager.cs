@@ -68,8 +68,11 @@ public sealed class SceneManager
     /// <summary>Raised each frame after the scenes updated.</summary>
     public event Action<FrameTime>? Updated;
 
-    /// <summary>Raised when a background load has built its scene, which waits hidden for its activation; a window reads its pictures then.</summary>
-    public event Action<Scene>? ScenePrepared;
+    /// <summary>
+    /// Raised when a scene has been built, before its first frame: at once for a direct load, and for a background
+    /// load once prepared, while the scene waits hidden for its activation. A window starts reading its pictures then.
+    /// </summary>
+    public event Action<Scene>? SceneBuilt;
 
     /// <summary>
     /// True in a host that draws pictures and may read them off the frame (a window); a transition then waits,
@@ -130,6 +133,7 @@ public sealed class SceneManager
         var scene = new Scene(definition.Name, this);
         scene.Root.Hide();
         definition.Build(scene);
+        SceneBuilt?.Invoke(scene);
         Activate(scene, mode);
         return scene;
     }
@@ -166,6 +170,15 @@ public sealed class SceneManager
         if (ActiveScene == scene)
         {
             ActiveScene = loaded.Count > 0 ? loaded[0] : null;
+        }
+    }
+
+    /// <summary>Draws <paramref name="scene"/> above every other loaded scene (the overlay stays on top).</summary>
+    public void BringToFront(Scene scene)
+    {
+        if (loaded.Remove(scene))
+        {
+            loaded.Add(scene);
         }
     }
 
@@ -258,7 +271,7 @@ public sealed class SceneManager
                     load.Step();
                     if (load.IsPrepared)
                     {
-                        ScenePrepared?.Invoke(load.Scene);
+                        SceneBuilt?.Invoke(load.Scene);
                     }
                 }
                 catch (Exception error)

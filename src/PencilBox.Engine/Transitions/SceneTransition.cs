@@ -7,9 +7,6 @@ namespace PencilBox.Engine.Transitions;
 /// <summary>One running scene transition: covering, switching, revealing. Completes when the new scene shows.</summary>
 public sealed class SceneTransition : TimedTask
 {
-    // Two seconds at 60 frames a second: a picture slower than that appears after the reveal.
-    private const int MaxFramesForPictures = 120;
-
     private readonly SceneManager scenes;
     private readonly SceneObject cover;
     private readonly TransitionEffect effect;
@@ -47,16 +44,9 @@ public sealed class SceneTransition : TimedTask
         }
 
         SwitchScenes();
-        if (scenes.ReadsPicturesOffFrame)
-        {
-            // The new scene's pictures are read off the frame while the cover hides their absence.
-            scenes.PicturesMayComeLate = true;
-            cover.StartRoutine(RevealOncePicturesShow());
-        }
-        else
-        {
-            Reveal();
-        }
+
+        // The new scene's pictures are read off the frame while the cover hides their absence.
+        cover.StartRoutine(RevealOnce(scenes.WhilePicturesArrive()));
     });
 
     protected override void OnCancelled()
@@ -65,18 +55,13 @@ public sealed class SceneTransition : TimedTask
         cover.Destroy();
     }
 
-    private IEnumerable<Wait> RevealOncePicturesShow()
+    private IEnumerable<Wait> RevealOnce(IEnumerable<Wait> picturesArrive)
     {
-        // The frame after the switch is the first that draws what the new scene's start-up made.
-        var frames = 0;
-        do
+        foreach (var wait in picturesArrive)
         {
-            yield return Wait.NextFrame;
-            frames++;
+            yield return wait;
         }
-        while (scenes.PicturesAwaited > 0 && frames < MaxFramesForPictures);
 
-        scenes.PicturesMayComeLate = false;
         Reveal();
     }
 

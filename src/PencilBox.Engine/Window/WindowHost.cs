@@ -44,7 +44,7 @@ public sealed class WindowHost : IDisplay, IDisposable
         // On a fixed step every run must come out the same, so answers of background work come one frame after their start.
         Scenes.Messages.WaitForWork = Options.FixedStep;
         Scenes.ReadsPicturesOffFrame = true;
-        Scenes.ScenePrepared += Prepare;
+        Scenes.SceneBuilt += Prepare;
         loop = new FrameLoop(Scenes, input ?? new RaylibInput());
 
         var flags = ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow;
@@ -224,7 +224,7 @@ public sealed class WindowHost : IDisplay, IDisposable
     /// <summary>Ends <see cref="Run"/> after the frame in progress.</summary>
     public void Close() => closeRequested = true;
 
-    // A scene loaded in the background has its pictures read and its glyphs rasterised before it shows.
+    // A new scene's pictures are read side by side on workers and its glyphs rasterised before its first frame.
     private void Prepare(Scene scene)
     {
         var list = new DrawList();

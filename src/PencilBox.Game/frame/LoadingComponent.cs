@@ -61,13 +61,32 @@ public sealed class LoadingComponent : Component
             yield return Wait.EndOfFrame;
         }
 
-        // The loading scene goes once the next one shows, so no frame is left empty.
+        // The loading scene stays above the level selection while that one starts and its pictures arrive, and
+        // goes once they have, so no frame is left empty or half drawn.
         async.Completed += _ =>
         {
             scenes.FastFrames = false;
-            scenes.UnloadScene(OwnScene);
+            if (scenes.ReadsPicturesOffFrame)
+            {
+                scenes.BringToFront(Scene!);
+                Owner.StartRoutine(LeaveOnce(scenes, scenes.WhilePicturesArrive()));
+            }
+            else
+            {
+                scenes.UnloadScene(OwnScene);
+            }
         };
         async.AllowSceneActivation = true;
+    }
+
+    private static IEnumerable<Wait> LeaveOnce(SceneManager scenes, IEnumerable<Wait> picturesArrive)
+    {
+        foreach (var wait in picturesArrive)
+        {
+            yield return wait;
+        }
+
+        scenes.UnloadScene(OwnScene);
     }
 
     private void SetDisplayed(int value)

@@ -27,7 +27,8 @@ internal static class MenuSteps
         var loading = game.Scenes.GetScene(GameScenes.Loading)!.FindComponent<LoadingComponent>()!;
         prepare?.Invoke(game);
         var counter = 0;
-        for (var frame = 0; frame < 600 && !game.Hub.HasMediator(RootMediatorNames.LevelMediator); frame++)
+        // In a window the loading screen stays on top a few frames more, while the level selection's pictures arrive.
+        for (var frame = 0; frame < 600 && !(game.Hub.HasMediator(RootMediatorNames.LevelMediator) && game.Scenes.GetScene(GameScenes.Loading) is null); frame++)
         {
             counter = loading.nDisPlayProgress;
             game.Step();

@@ -77,15 +77,29 @@ internal static class GameWindowRun
     {
         host.Scenes.LoadScene(GameScenes.Loading);
         var frames = 0;
+        var clock = Stopwatch.StartNew();
+        var longest = 0.0;
+        long? pictures = null;
         while (!(string.Equals(host.Scenes.ActiveScene?.Name, GameScenes.Levels, StringComparison.OrdinalIgnoreCase)
             && host.Scenes.GetScene(LoadingComponent.OwnScene) is null) && frames < 1200)
         {
+            var start = clock.Elapsed.TotalMilliseconds;
+            var loading = host.TextureLoadsInFrame;
             host.RunFrame();
             frames++;
+
+            // From the frame in which the level selection took over, to the one in which the loading screen went.
+            if (host.Scenes.GetScene(GameScenes.Levels) is { IsLoaded: true })
+            {
+                pictures ??= loading;
+                longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds - start);
+            }
         }
 
         Figures.Write(output, "interactive", Figures.SinceStart());
         Figures.Write(output, "loadingFrames", frames);
+        Figures.Write(output, "activationMs", longest);
+        Figures.Write(output, "activationTextureLoadsInFrame", host.TextureLoadsInFrame - (pictures ?? host.TextureLoadsInFrame));
     }
 
     /// <summary>

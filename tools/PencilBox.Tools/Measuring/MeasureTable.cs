@@ -12,6 +12,7 @@ internal static class MeasureTable
         Row(output, "window mapped", "mapped", "s", "0.00", game, bare);
         Row(output, "first non-blank frame", "firstFrame", "s", "0.00", game, bare);
         Row(output, "level selection interactive", "interactive", "s", "0.00", game, null);
+        Row(output, "longest frame of the level selection's take-over (paced at 60 a second)", "activationMs", "ms", "0", game, null);
         Row(output, "resident memory, level selection", "rssLevels", "MB", "0", game, bare);
         Row(output, "resident memory, game screen", "rssGame", "MB", "0", game, bare);
         Row(output, "longest frame, click on level 2 to the end of its first move", "enterLongestMs", "ms", "0", game, null);
@@ -22,7 +23,7 @@ internal static class MeasureTable
         output.WriteLine();
         output.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"Entering level 2 ({Range(game, "enterFrames", "0")} frames): pictures read inside a frame {Range(game, "enterTextureLoadsInFrame", "0")}, font files read {Range(game, "enterFontFilesRead", "0")}, glyphs rasterised {Range(game, "enterGlyphsRasterised", "0")}, searches run off the frame {Range(game, "enterSearchesOffFrame", "0")}; loading screen {Range(game, "loadingFrames", "0")} frames."));
+            $"Activation of the level selection: pictures read inside the frame {Range(game, "activationTextureLoadsInFrame", "0")}. Entering level 2 ({Range(game, "enterFrames", "0")} frames): pictures read inside a frame {Range(game, "enterTextureLoadsInFrame", "0")}, font files read {Range(game, "enterFontFilesRead", "0")}, glyphs rasterised {Range(game, "enterGlyphsRasterised", "0")}, searches run off the frame {Range(game, "enterSearchesOffFrame", "0")}; loading screen {Range(game, "loadingFrames", "0")} frames."));
     }
 
     private static void Row(TextWriter output, string label, string key, string unit, string format, IReadOnlyList<Dictionary<string, double>> game, IReadOnlyList<Dictionary<string, double>>? bare)
