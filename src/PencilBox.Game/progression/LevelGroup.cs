@@ -70,14 +70,18 @@ public sealed class LevelGroup : IJsonOnDeserialized
     /// <summary>Whether the level before <paramref name="id"/> is unlocked.</summary>
     public bool Isunlockeable(string id) => Predecessor(id, "Isunlockeable")?.isUnlocked ?? false;
 
-    /// <summary>The last level of the leading run of unlocked levels, or null.</summary>
+    /// <summary>
+    /// The last level of the catalogue's leading run of unlocked levels, or null. The player's own levels are
+    /// always unlocked and never the newest.
+    /// </summary>
     public Level? GetNewestLevel()
     {
-        for (var i = 0; i < levels.Count; i++)
+        var catalogue = levels.Where(l => !CustomLevels.IsCustomId(l.id)).ToList();
+        for (var i = 0; i < catalogue.Count; i++)
         {
-            if (levels[i].isUnlocked && (i + 1 == levels.Count || !levels[i + 1].isUnlocked))
+            if (catalogue[i].isUnlocked && (i + 1 == catalogue.Count || !catalogue[i + 1].isUnlocked))
             {
-                return levels[i];
+                return catalogue[i];
             }
         }
 

@@ -85,6 +85,23 @@ public sealed class LevelGroupTests
         Assert.Equal("4", Group([1, 1, 1, 1], unlocked: 4).GetNewestLevel()!.id);
     }
 
+    /// <summary>The player's own levels follow the catalogue and are always unlocked; they are never the newest.</summary>
+    [Theory]
+    [InlineData(4, 0, "4")]
+    [InlineData(4, 2, "4")]
+    [InlineData(2, 2, "2")]
+    [InlineData(1, 3, "1")]
+    public void TheNewestLevelIsTheCatalogues(int unlocked, int custom, string newest)
+    {
+        var group = Group([1, 1, 1, 1], unlocked);
+        for (var i = 0; i < custom; i++)
+        {
+            group.AddLevel(new Level((CustomLevels.FirstId + i).ToString(), 2, 0, 0, 5, "_1", "0", isUnlocked: true));
+        }
+
+        Assert.Equal(newest, group.GetNewestLevel()!.id);
+    }
+
     [Fact]
     public void ChaptersAreRunsOfEqualStage()
     {
