@@ -231,4 +231,22 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         game.Step(2);
         Shot("menu_forest_after_restart");
     }
+
+    [Fact]
+    public void SettingsInBothLanguagesAndTheResetQuestion()
+    {
+        // On the game screen: the menu would ripple under every click.
+        game.StartGame("2");
+        game.TapKey(Engine.Input.Key.O);
+        game.Step(2);
+        Shot("settings_zh");
+        game.Click("languageButton");
+        game.Step(2);
+        Shot("settings_en");
+        game.Click("resetProgressButton");
+        game.Step(2);
+        Shot("settings_reset_question_en");
+        game.ClickPath("AlertWindow/veil/panel/cancelButton");
+        game.Click("languageButton");
+    }
 }

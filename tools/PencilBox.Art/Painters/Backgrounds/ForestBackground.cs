@@ -3,26 +3,14 @@ using PencilBox.Art.Drawing;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>A sunny forest glade: pale green sky, leaves in the corners, fir trees behind a meadow with flowers.</summary>
+/// <summary>A sunny forest glade: pale green sky, fir trees behind a meadow, leaves and flowers where no control sits.</summary>
 public static class ForestBackground
 {
-    public static void Paint(SKCanvas canvas, float width, float height)
+    public static void Scenery(SKCanvas canvas, float width, float height)
     {
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Vertical(0, height, Colours.Hex("#EAF7DD"), Colours.Hex("#CDEBB4"), Colours.Hex("#A9D88C")));
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Radial(width * 0.8f, 80, 420,
             [Colours.Alpha(Colours.Hex("#FFF6C9"), 0.8f), Colours.Alpha(Colours.Hex("#FFF6C9"), 0f)]));
-
-        var greens = new[] { Colours.Hex("#5E9F45"), Colours.Hex("#7DBA5B"), Colours.Hex("#3F8A3A"), Colours.Hex("#93C96B") };
-        var leaves = new (float X, float Y, float Length, float Angle)[]
-        {
-            (-20, 40, 210, 25), (-30, 150, 180, 5), (40, -30, 170, 60), (width + 20, 60, 200, 160),
-            (width + 10, 190, 170, 185), (width - 90, -30, 160, 115),
-        };
-        for (var i = 0; i < leaves.Length; i++)
-        {
-            var (x, y, length, angle) = leaves[i];
-            Decor.Leaf(canvas, x, y, length, angle, greens[i % greens.Length]);
-        }
 
         var firs = new Seeded(29u);
         for (var x = -20f; x < width + 40; x += firs.Range(46, 80))
@@ -53,10 +41,27 @@ public static class ForestBackground
             Ink.Line(canvas, x, y, x + random.Range(-6, 6), y - tall, Colours.Alpha(Colours.Hex("#3C7E36"), 0.6f), 3);
         }
 
+    }
+
+    public static void Ornaments(SKCanvas canvas, float width, float height)
+    {
+        var greens = new[] { Colours.Hex("#5E9F45"), Colours.Hex("#7DBA5B"), Colours.Hex("#3F8A3A"), Colours.Hex("#93C96B") };
+        var leaves = new (float X, float Y, float Length, float Angle)[]
+        {
+            (126, 10, 110, 28), (-20, height - 40, 160, -8), (-30, height - 6, 150, -20), (width + 20, height - 44, 160, 188),
+            (width + 30, height - 8, 150, 200),
+        };
+        for (var i = 0; i < leaves.Length; i++)
+        {
+            var (x, y, length, angle) = leaves[i];
+            Decor.Leaf(canvas, x, y, length, angle, greens[i % greens.Length]);
+        }
+
+        var random = new Seeded(54u);
         var petals = new[] { Colours.Hex("#FFFFFF"), Colours.Hex("#FFD6E0"), Colours.Hex("#FFE680") };
         for (var i = 0; i < 14; i++)
         {
-            Decor.Flower(canvas, random.Range(20, width - 20), height - random.Range(20, 130), random.Range(10, 17),
+            Decor.Flower(canvas, random.Range(30, width - 30), height - random.Range(20, 80), random.Range(10, 17),
                 petals[i % petals.Length], Colours.Hex("#F2A93B"));
         }
     }

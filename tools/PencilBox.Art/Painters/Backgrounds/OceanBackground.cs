@@ -6,7 +6,7 @@ namespace PencilBox.Art.Painters.Backgrounds;
 /// <summary>Under the sea: light rays through turquoise water, bubbles, fish, seaweed and a sandy floor with shells.</summary>
 public static class OceanBackground
 {
-    public static void Paint(SKCanvas canvas, float width, float height)
+    public static void Scenery(SKCanvas canvas, float width, float height)
     {
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Vertical(0, height, Colours.Hex("#BFEFFA"), Colours.Hex("#5CC3E0"), Colours.Hex("#237FB5")));
         for (var i = 0; i < 5; i++)
@@ -29,22 +29,6 @@ public static class OceanBackground
             Ink.Fill(canvas, surface, Colours.Alpha(SKColors.White, 0.45f));
         }
 
-        var random = new Seeded(91u);
-        for (var i = 0; i < 36; i++)
-        {
-            var x = random.Range(0, width);
-            var y = random.Range(60, height - 200);
-            var r = random.Range(4, 13);
-            using var bubble = Shapes.Circle(x, y, r);
-            Ink.Fill(canvas, bubble, Colours.Alpha(SKColors.White, 0.18f));
-            Ink.Stroke(canvas, bubble, Colours.Alpha(SKColors.White, 0.6f), 2);
-            Ink.Circle(canvas, x - r * 0.35f, y - r * 0.35f, r * 0.25f, Colours.Alpha(SKColors.White, 0.8f));
-        }
-
-        Fish(canvas, 120, 230, 1, Colours.Hex("#FF8C69"));
-        Fish(canvas, 610, 330, -1, Colours.Hex("#F5C842"));
-        Fish(canvas, 560, 1010, -1, Colours.Hex("#E86AA6"));
-
         using (var sand = new SKPath())
         {
             sand.MoveTo(0, height - 110);
@@ -54,15 +38,40 @@ public static class OceanBackground
             sand.Close();
             Ink.Fill(canvas, sand, Ink.Vertical(height - 150, height, Colours.Hex("#F6DFA8"), Colours.Hex("#D9B877")));
         }
+    }
 
-        var weeds = new[] { (40f, 260f), (95f, 200f), (640f, 240f), (690f, 180f) };
+    public static void Ornaments(SKCanvas canvas, float width, float height)
+    {
+        // Bubbles rise wherever no control sits.
+        var random = new Seeded(91u);
+        for (var i = 0; i < 36; i++)
+        {
+            var x = random.Range(0, width);
+            var y = random.Range(60, height - 200);
+            var r = random.Range(4, 13);
+            if (!ControlZones.Clear(x, y, r + 2))
+            {
+                continue;
+            }
+
+            using var bubble = Shapes.Circle(x, y, r);
+            Ink.Fill(canvas, bubble, Colours.Alpha(SKColors.White, 0.18f));
+            Ink.Stroke(canvas, bubble, Colours.Alpha(SKColors.White, 0.6f), 2);
+            Ink.Circle(canvas, x - r * 0.35f, y - r * 0.35f, r * 0.25f, Colours.Alpha(SKColors.White, 0.8f));
+        }
+
+        Fish(canvas, 190, 80, 1, Colours.Hex("#FF8C69"));
+        Fish(canvas, 610, 430, -1, Colours.Hex("#F5C842"));
+        Fish(canvas, 590, height - 60, -1, Colours.Hex("#E86AA6"));
+
+        var weeds = new[] { (40f, 90f), (95f, 70f), (640f, 85f), (690f, 65f) };
         foreach (var (x, tall) in weeds)
         {
             using var weed = new SKPath();
-            weed.MoveTo(x, height - 100);
+            weed.MoveTo(x, height);
             for (var s = 0f; s <= tall; s += 20)
             {
-                weed.LineTo(x + 12 * MathF.Sin(s / 40f), height - 100 - s);
+                weed.LineTo(x + 12 * MathF.Sin(s / 40f), height - s);
             }
 
             Ink.Stroke(canvas, weed, Colours.Hex("#2F9E6E"), 14);

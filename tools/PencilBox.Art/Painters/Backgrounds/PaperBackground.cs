@@ -4,10 +4,10 @@ using PencilBox.Art.Themes;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>Warm ruled paper on a wooden desk, pencils lying at the edges.</summary>
+/// <summary>Warm ruled paper on a wooden desk, pencils lying on the desk and in the gap beside the back button.</summary>
 public static class PaperBackground
 {
-    public static void Paint(SKCanvas canvas, float width, float height)
+    public static void Scenery(SKCanvas canvas, float width, float height)
     {
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Vertical(0, height, Colours.Hex("#FBF3E4"), Colours.Hex("#F3E2C4")));
         for (var y = 150f; y < height - 120; y += 44)
@@ -26,9 +26,13 @@ public static class PaperBackground
             Colours.Alpha(SKColors.Black, 0f), Colours.Alpha(Colours.Hex("#5A3515"), 0.25f)));
         Ink.Line(canvas, 0, desk.Top + 1, width, desk.Top + 1, Colours.Alpha(Colours.Hex("#FFE2B8"), 0.6f), 2f);
 
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[1], 3, 470, 58, -8f, 0.42f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[5], 2, 120, 86, 12f, 0.38f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[3], 3, 60, height - 92, -4f, 0.36f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[6], 2, 470, height - 70, 6f, 0.36f);
+    }
+
+    public static void Ornaments(SKCanvas canvas, float width, float height)
+    {
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[5], 2, 128, 100, -6f, 0.26f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[1], 3, 300, height - 20, -3f, 0.36f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[3], 3, 60, height - 50, -2f, 0.36f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[6], 2, 520, height - 52, 4f, 0.36f);
     }
 }

@@ -3,35 +3,12 @@ using PencilBox.Art.Drawing;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>A starry night over the desk: deep blue sky with moon, stars and a ringed planet, a warm desk lamp and its pool of light.</summary>
+/// <summary>A starry night over the desk: deep blue sky with moon, stars and a ringed planet, a small desk lamp and the pool of its light.</summary>
 public static class SpaceBackground
 {
-    public static void Paint(SKCanvas canvas, float width, float height)
+    public static void Scenery(SKCanvas canvas, float width, float height)
     {
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Vertical(0, height, Colours.Hex("#121833"), Colours.Hex("#243061"), Colours.Hex("#2E2A55")));
-        var random = new Seeded(77u);
-        for (var i = 0; i < 70; i++)
-        {
-            var x = random.Range(0, width);
-            var y = random.Range(0, height * 0.55f);
-            var r = random.Range(0.8f, 2.6f);
-            Ink.Circle(canvas, x, y, r, Colours.Alpha(Colours.Hex("#FFF6D8"), random.Range(0.35f, 0.9f)));
-        }
-
-        using (var moon = Shapes.Circle(590, 130, 46))
-        using (var bite = Shapes.Circle(612, 116, 40))
-        using (var crescent = moon.Op(bite, SKPathOp.Difference))
-        {
-            Ink.Blurred(canvas, crescent, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.6f), 10);
-            Ink.Fill(canvas, crescent, Colours.Hex("#FFEBB5"));
-        }
-
-        Ink.Circle(canvas, 650, 292, 22, Colours.Hex("#C9A8FF"));
-        Ink.Circle(canvas, 643, 286, 8, Colours.Alpha(SKColors.White, 0.25f));
-        using (var ring = Shapes.Ellipse(SKRect.Create(620, 283, 60, 17)))
-        {
-            Ink.Stroke(canvas, ring, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.85f), 4);
-        }
 
         // The lamp's glow fills the upper left, its light pool lies on the desk.
         Ink.Rect(canvas, SKRect.Create(width, height), Ink.Radial(200, 250, 640,
@@ -45,8 +22,45 @@ public static class SpaceBackground
         {
             Ink.Blurred(canvas, pool, Colours.Alpha(Colours.Hex("#FFC76B"), 0.5f), 22);
         }
+    }
 
+    public static void Ornaments(SKCanvas canvas, float width, float height)
+    {
+        var random = new Seeded(77u);
+        for (var i = 0; i < 70; i++)
+        {
+            var x = random.Range(0, width);
+            var y = random.Range(0, height * 0.55f);
+            var r = random.Range(0.8f, 2.6f);
+            var alpha = random.Range(0.35f, 0.9f);
+            if (ControlZones.Clear(x, y, r + 1))
+            {
+                Ink.Circle(canvas, x, y, r, Colours.Alpha(Colours.Hex("#FFF6D8"), alpha));
+            }
+        }
+
+        // The moon in the gap beside the back button, the planet at the board's right edge.
+        using (var moon = Shapes.Circle(186, 68, 44))
+        using (var bite = Shapes.Circle(206, 55, 38))
+        using (var crescent = moon.Op(bite, SKPathOp.Difference))
+        {
+            Ink.Blurred(canvas, crescent, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.6f), 10);
+            Ink.Fill(canvas, crescent, Colours.Hex("#FFEBB5"));
+        }
+
+        Ink.Circle(canvas, 700, 520, 22, Colours.Hex("#C9A8FF"));
+        Ink.Circle(canvas, 693, 514, 8, Colours.Alpha(SKColors.White, 0.25f));
+        using (var ring = Shapes.Ellipse(SKRect.Create(670, 511, 60, 17)))
+        {
+            Ink.Stroke(canvas, ring, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.85f), 4);
+        }
+
+        // The lamp stands small on the desk, below the buttons' labels.
+        canvas.Save();
+        canvas.Translate(8, height - 96);
+        canvas.Scale(0.42f);
         DrawLamp(canvas);
+        canvas.Restore();
     }
 
     /// <summary>A clamp lamp reaching in from the upper left edge, its shade turned down toward the board.</summary>
