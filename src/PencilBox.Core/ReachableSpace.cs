@@ -61,6 +61,36 @@ public sealed class ReachableSpace
         return number < 0 ? -1 : distances[number];
     }
 
+    /// <summary>
+    /// How easily the best line is lost: over the layouts of a shortest solution from the start, the share of the
+    /// moves that bring the win no closer. 0 when every move on the way is a right one (or the start cannot be
+    /// won); near 1 when nearly every move is wrong. A second measure of difficulty beside the length.
+    /// </summary>
+    public double LosingMoveShare()
+    {
+        int losing = 0, moves = 0;
+        for (var s = 0; distances[s] > 0;)
+        {
+            var next = -1;
+            for (var e = edgeStart[s]; e < edgeStart[s + 1]; e++)
+            {
+                moves++;
+                if (distances[edges[e]] == distances[s] - 1)
+                {
+                    next = next < 0 ? edges[e] : next;
+                }
+                else
+                {
+                    losing++;
+                }
+            }
+
+            s = next;
+        }
+
+        return moves == 0 ? 0 : losing / (double)moves;
+    }
+
     /// <summary>For each pencil, whether it stays at its start place in every reachable layout.</summary>
     public bool[] NeverMoving()
     {

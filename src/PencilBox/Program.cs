@@ -13,12 +13,14 @@ string? script;
 bool headless;
 string? language;
 bool verbose;
+DateOnly? today;
 try
 {
     (script, headless, rest) = ScriptOption.Take(DataDirectory.Configure(args));
     (size, rest) = WindowSize.Take(rest);
     (language, rest) = LanguageOption.Take(rest);
     (verbose, rest) = VerboseOption.Take(rest);
+    (today, rest) = TodayOption.Take(rest);
     if (rest.Length > 0)
     {
         throw new ArgumentException($"unknown argument \"{rest[0]}\"");
@@ -27,7 +29,7 @@ try
 catch (ArgumentException error)
 {
     Console.Error.WriteLine($"PencilBox: {error.Message}");
-    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--lang zh|en] [--verbose] [--script FILE [--headless]]");
+    Console.Error.WriteLine("usage: PencilBox [--data-dir DIR] [--windowed WIDTHxHEIGHT] [--lang zh|en] [--today YYYY-MM-DD] [--verbose] [--script FILE [--headless]]");
     return 2;
 }
 

@@ -30,4 +30,22 @@ public class ReachableSpaceTests
         Assert.False(space.Holds(otherPencils));
         Assert.Equal(space.Count, space.AllLayouts().Distinct().Count());
     }
+
+    public static TheoryData<Layout, double> LosingShares => new()
+    {
+        // Only the key: its one move wins.
+        { new Layout([new(false, 2, 0, 3)]), 0 },
+        // A blocker: on each of the two layouts of the line one move of two loses (the key too early, the blocker back up).
+        { new Layout([new(false, 2, 0, 3), new(true, 3, 3, 5)]), 0.5 },
+        // Won from the start, and never won: nothing to lose.
+        { new Layout([new(false, 2, 4, 3)]), 0 },
+        { new Layout([new(false, 2, 0, 3), new(true, 3, 3, 5), new(true, 3, 3, 2)]), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LosingShares))]
+    public void LosingMoveShareCountsTheMovesOnTheBestLineThatBringTheWinNoCloser(Layout layout, double share)
+    {
+        Assert.Equal(share, ReachableSpace.Of(layout).LosingMoveShare(), 3);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Screens.Tests.Harness;
 using PencilBox.Screens.Tests.Menus;
@@ -189,6 +190,32 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         game.TapKey(Engine.Input.Key.Down);
         game.Step(2);
         Shot("subjects_keyboard_focus");
+    }
+
+    [Fact]
+    public void DailyPuzzleFromTheMenuWithAStreakOfTwo()
+    {
+        GameDate.Use(new DateOnly(2027, 1, 4));
+        try
+        {
+            game.Open(GameScenes.Menu, g =>
+            {
+                var daily = g.Hub.RetrieveProxy<DailyProxy>(DailyProxy.NAME)!.Daily;
+                daily.RecordWin(new DateOnly(2027, 1, 3), 31);
+                daily.RecordWin(new DateOnly(2027, 1, 2), 28);
+            });
+            game.Step(2);
+            Shot("menu_daily_streak");
+
+            game.Click("dailyButton");
+            game.SwitchedTo();
+            game.Step(2);
+            Shot("daily_puzzle");
+        }
+        finally
+        {
+            GameDate.Use(null);
+        }
     }
 
     [Fact]

@@ -5,4 +5,5 @@ internal static class CataloguePaths
 {
     public const string Levels = "content/Resources/Jsons/levels.json";
     public const string Chesses = "content/Resources/Jsons/chesses.json";
+    public const string Daily = "content/Resources/Jsons/daily.json";
 }

@@ -12,13 +12,13 @@ internal sealed class GenerateVerb : IToolVerb
     public string Name => "generate";
 
     public string Usage =>
-        "[--band LO-HI|LO-] [--count N] [--seed N] [--seconds N] [--chesses PATH] [--catalogue OUT]  make levels (\"pencils\" lines with minnum), or with --catalogue a whole level catalogue; a level not found within --seconds (default 300) is given up";
+        "[--band LO-HI|LO-] [--count N] [--seed N] [--seconds N] [--chesses PATH] [--catalogue OUT | --daily OUT [--levels PATH]]  make levels (\"pencils\" lines with minnum), with --catalogue a whole level catalogue, with --daily the daily puzzles' pool (none of them in the catalogue at --levels); a level not found within --seconds (default 300) is given up";
 
     public int Run(string[] arguments, TextReader input, TextWriter output, TextWriter error)
     {
         try
         {
-            var options = new ToolArguments(arguments, "--band", "--count", "--seed", "--seconds", "--chesses", "--catalogue");
+            var options = new ToolArguments(arguments, "--band", "--count", "--seed", "--seconds", "--chesses", "--catalogue", "--daily", "--levels");
             var kinds = PencilKinds.From(Catalogues.ParseChesses(File.ReadAllText(options.Text("--chesses", CataloguePaths.Chesses))));
             var seed = options.Number("--seed", 1);
             var clock = Stopwatch.StartNew();
@@ -27,6 +27,17 @@ internal sealed class GenerateVerb : IToolVerb
                 var levels = new CatalogueGenerator(kinds, SearchSettings.Default, error).Generate(seed);
                 File.WriteAllText(target, CatalogueWriter.Write(levels));
                 output.WriteLine($"wrote {levels.Count} levels to {target} in {clock.Elapsed.TotalSeconds:F1} s");
+                return 0;
+            }
+
+            if (options.Text("--daily") is { } pool)
+            {
+                var main = Catalogues.ParseLevels(File.ReadAllText(options.Text("--levels", CataloguePaths.Levels)));
+                var layouts = main.Records.Select(r => LayoutReader.Read(r.GetText("pencils"), kinds.Find, []))
+                    .Select((layout, i) => layout ?? throw new InvalidOperationException($"level {i + 1} of the catalogue has a broken layout; run check"));
+                var puzzles = new DailyGenerator(kinds, SearchSettings.Default, error).Generate(seed, layouts);
+                File.WriteAllText(pool, CatalogueWriter.Write(puzzles, Catalogues.DailyNode));
+                output.WriteLine($"wrote {puzzles.Count} daily puzzles to {pool} in {clock.Elapsed.TotalSeconds:F1} s");
                 return 0;
             }
 

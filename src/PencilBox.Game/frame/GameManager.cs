@@ -51,7 +51,7 @@ public sealed class GameManager : ScreenManager
     protected override void Start()
     {
         Log.Info("GameManager is create");
-        var levelId = myFacade.Require<LevelProxy>(LevelProxy.NAME).Levels.GetCurrentLevel();
+        var levelId = LevelInPlay.Daily(myFacade)?.id ?? myFacade.Require<LevelProxy>(LevelProxy.NAME).Levels.GetCurrentLevel();
         myFacade.SendNotification(StartupGameCommand.NAME, levelId);
     }
 }

@@ -15,6 +15,10 @@ public sealed class MenuManager : ScreenManager
 
     /// <summary>Opens the level editor.</summary>
     public required Button editorButton;
+    public required Button dailyButton;
+
+    /// <summary>The days in a row whose daily puzzle was won.</summary>
+    public required Text dailyStreakText;
     public required Text currentLevelText;
     public required Image background;
 

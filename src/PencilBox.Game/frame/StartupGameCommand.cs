@@ -33,8 +33,10 @@ public sealed class StartupGameCommand : Command
         hub.RegisterCommand(BuyHintCommand.NAME, () => new BuyHintCommand(hintPrices));
         hub.RegisterCommand(ShowBestLineCommand.NAME, () => new ShowBestLineCommand());
 
-        var builder = new LevelBuilder();
-        var custom = Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
+        // The id is a daily puzzle's while one is being played.
+        var daily = LevelInPlay.Daily(Facade) is not null;
+        var builder = daily ? new LevelBuilder(Catalogues.Daily(), Catalogues.Chesses()) : new LevelBuilder();
+        var custom = daily ? null : Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
         var proxy = new GameProxy { Data = custom?.CreateGame(levelId, builder) ?? builder.CreateGame(levelId) };
         proxy.BindDelegate();
         hub.RegisterProxy(proxy);

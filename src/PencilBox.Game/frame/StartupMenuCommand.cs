@@ -4,7 +4,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Frame;
 
-/// <summary>Puts the main menu on the hub when its scene starts.</summary>
+/// <summary>Puts the main menu on the hub when its scene starts; a daily puzzle played before is over.</summary>
 public sealed class StartupMenuCommand : Command
 {
     public const string NAME = "StartupMenuCommand";
@@ -12,6 +12,7 @@ public sealed class StartupMenuCommand : Command
     public override void Execute(Notification notification)
     {
         Log.Info("StartupMenuCommand is executed ");
+        Facade.RetrieveProxy<DailyProxy>(DailyProxy.NAME)?.Stop();
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         if (levels.GetNewestLevel() is { } newest)
         {

@@ -6,8 +6,8 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Persistence;
 
 /// <summary>
-/// Reads the five save files (or makes defaults), rebuilds the level and subject lists from the
-/// catalogues, lays the saved progress over them and puts the five records on the hub.
+/// Reads the save files (or makes defaults), rebuilds the level and subject lists from the
+/// catalogues, lays the saved progress over them and puts the records on the hub.
 /// A save file that cannot be read is set aside and replaced by the default record, so the game still starts;
 /// a save that an earlier run left half done is finished or undone first.
 /// </summary>
@@ -39,6 +39,7 @@ public sealed class LoadGameCommand : Command
         LoadGameResData(folder);
         LoadTutorialData(folder);
         LoadStatsData(folder);
+        LoadDailyData(folder);
     }
 
     private LevelProxy LoadLevelData(SaveFolder folder)
@@ -111,6 +112,12 @@ public sealed class LoadGameCommand : Command
     {
         var saved = SaveKinds.Stats.Load(folder);
         Registered(() => new StatsProxy(folder), StatsProxy.NAME).Data = saved;
+    }
+
+    private void LoadDailyData(SaveFolder folder)
+    {
+        var saved = SaveKinds.Daily.Load(folder);
+        Registered(() => new DailyProxy(folder), DailyProxy.NAME).Data = saved;
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using PencilBox.Hub;
 
 namespace PencilBox.Game.Persistence;
 
-/// <summary>Writes the level, subject and currency files after a won level, whose finish raises no event of its own.</summary>
+/// <summary>Writes the level, subject and currency files (and the daily file after a daily puzzle) after a won level, whose finish raises no event of its own.</summary>
 public sealed class SaveGameCommand : Command
 {
     public const string NAME = "SaveGameCommand";
@@ -16,5 +16,9 @@ public sealed class SaveGameCommand : Command
         Facade.Require<LevelProxy>(LevelProxy.NAME).SaveData();
         Facade.Require<SubjectProxy>(SubjectProxy.NAME).SaveData();
         Facade.Require<GameResProxy>(GameResProxy.NAME).SaveData();
+        if (Facade.RetrieveProxy<DailyProxy>(DailyProxy.NAME) is { Playing: not null } daily)
+        {
+            daily.SaveData();
+        }
     }
 }

@@ -10,6 +10,7 @@ namespace PencilBox.Game.Persistence;
 [JsonSerializable(typeof(GameRes))]
 [JsonSerializable(typeof(Tutorial))]
 [JsonSerializable(typeof(Stats))]
+[JsonSerializable(typeof(DailyRecord))]
 internal sealed partial class SaveJsonContext : JsonSerializerContext
 {
 }

@@ -15,6 +15,7 @@ public static class SaveKinds
     public static readonly SaveKind<Tutorial> Tutorial = new(GameConfig.TutorialDataPath, () => new Tutorial(), "Tutorial ");
     public static readonly SaveKind<Stats> Stats = new(GameConfig.StatsDataPath, () => new Stats(), "Stats ");
     public static readonly SaveKind<CustomLevels> CustomLevels = new(GameConfig.CustomLevelsDataPath, () => new CustomLevels(), "Custom levels ", r => r.FindProblem(), isProgress: false);
+    public static readonly SaveKind<DailyRecord> Daily = new(GameConfig.DailyDataPath, () => new DailyRecord(), "Daily ");
 
     /// <summary>Every kind declared above, in declaration order.</summary>
     public static IReadOnlyList<ISaveKind> All { get; } = typeof(SaveKinds)

@@ -6,7 +6,7 @@ namespace PencilBox.Game.Progression;
 
 /// <summary>
 /// After a win: records the hearts and the best step count, pays 5 for each heart the level's best rose by (not on a
-/// level the player built), finishes the level and unlocks the next.
+/// level the player built), finishes the level and unlocks the next; a daily puzzle's win is recorded for its day instead.
 /// </summary>
 public sealed class CalculateRewardCommand : Command
 {
@@ -19,6 +19,13 @@ public sealed class CalculateRewardCommand : Command
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var gameRes = Facade.Require<GameResProxy>(GameResProxy.NAME).GameRes;
         var game = GameProxy.GameOf(Facade);
+        if (Facade.RetrieveProxy<DailyProxy>(DailyProxy.NAME) is { Playing: not null } daily)
+        {
+            // The daily puzzle pays for its day's best and leaves the chapters as they are.
+            gameRes.Plus(daily.RecordWin(game.GetStepsCount()) * RewardPerHeart);
+            return;
+        }
+
         var level = levels.GetLevel(levels.GetCurrentLevel());
         if (level == null)
         {

@@ -36,6 +36,9 @@ public sealed class CatalogueRecord
 
     public bool HasMember(string name) => element.TryGetProperty(name, out _);
 
+    /// <summary>The record as it stands in the catalogue's JSON text.</summary>
+    public string RawText => element.GetRawText();
+
     /// <summary>The text of member <paramref name="name"/>.</summary>
     public string GetText(string name)
     {

@@ -6,6 +6,9 @@ public static class Catalogues
     public const string RootName = "root";
     public const string LevelNode = "Guanka";
     public const string ChessNode = "Pencil";
+
+    /// <summary>The daily puzzles' pool: level records whose "type" is the day of the week, 1 for Monday.</summary>
+    public const string DailyNode = "Daily";
     public const string KeyName = "id";
 
     /// <summary>The level catalogue "Jsons/levels".</summary>
@@ -15,6 +18,13 @@ public static class Catalogues
     /// <summary>The pencil catalogue "Jsons/chesses".</summary>
     public static ConfigHelper Chesses() =>
         new(GameConfig.ChessConfigPath, RootName, ChessNode, KeyName, "pencil kind");
+
+    /// <summary>The daily puzzles' pool "Jsons/daily".</summary>
+    public static ConfigHelper Daily() =>
+        new(GameConfig.DailyConfigPath, RootName, DailyNode, KeyName, "daily puzzle");
+
+    public static ConfigHelper ParseDaily(string text) =>
+        ConfigHelper.Parse("daily", text, RootName, DailyNode, KeyName, "daily puzzle");
 
     public static ConfigHelper ParseLevels(string text) =>
         ConfigHelper.Parse("levels", text, RootName, LevelNode, KeyName, "level");

@@ -33,6 +33,11 @@ public static class TextKeys
         public const string Quit = "menu.quit";
         public const string QuitQuestion = "menu.quitQuestion";
         public const string Editor = "menu.editor";
+
+        public const string Daily = "menu.daily";
+
+        /// <summary>{0}: the days in a row whose daily puzzle was won.</summary>
+        public const string DailyStreak = "menu.dailyStreak";
     }
 
     public static class Levels
@@ -75,6 +80,9 @@ public static class TextKeys
     {
         /// <summary>{0}: the level's id.</summary>
         public const string CurrentLevel = "game.currentLevel";
+
+        /// <summary>{0}: the daily puzzle's month and day, "01-05".</summary>
+        public const string DailyLevel = "game.dailyLevel";
 
         /// <summary>{0}: the steps taken.</summary>
         public const string CurrentSteps = "game.currentSteps";

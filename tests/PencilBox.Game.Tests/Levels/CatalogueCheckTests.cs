@@ -90,6 +90,28 @@ public class CatalogueCheckTests
         Assert.Equal([$"level \"1\": the first level's chapter is {chapter}, chapters are numbered from 1"], check.Problems);
     }
 
+    public static TheoryData<string[], string> BrokenPools => new()
+    {
+        // the daily pool's records ("id", day, minnum, layout), one line expected among the problems
+        { ["1|1|2|1,0,3;5,3,5"], "daily puzzle \"1\": same layout as level \"2\" of the catalogue" },
+        { ["1|1|2|1,0,3;5,2,5", "2|2|1|1,1,3"], "daily puzzle \"2\": day 2 starts at 1 moves, below day 1's longest 2; days grow harder from Monday to Sunday" },
+        { ["1|8|1|1,1,3"], "daily puzzle \"1\": day 8 is not a day of the week (1 Monday to 7 Sunday)" },
+        { ["1|1|2|1,0,3;5,2,5;2,0,0"], "daily puzzle \"1\": pencil \"3\" does not matter, the level is as short without it" },
+        { ["1|1|1|1,1,3"], "daily: 1 puzzles, the pool needs at least 366" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenPools))]
+    public void DailyPoolKeepsTheLevelRulesAndHoldsNoLevelOfTheCatalogue(string[] puzzles, string line)
+    {
+        var pool = Catalogue("Daily", [.. puzzles.Select(p => p.Split('|')).Select(f => Level(f[0], int.Parse(f[1]), int.Parse(f[2]), f[3]))]);
+
+        var check = CatalogueCheck.Run(LevelsAfterTutorial(Level("2", 2, 2, "1,0,3;5,3,5")), Kinds, pool);
+
+        Assert.Contains(line, check.Problems);
+        Assert.Equal(puzzles.Length, check.DailyCount);
+    }
+
     [Fact]
     public void SoundCatalogueHasNoProblems()
     {

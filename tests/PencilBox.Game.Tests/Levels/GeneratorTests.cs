@@ -5,7 +5,7 @@ using PencilBox.Tools.Levels;
 
 public class GeneratorTests
 {
-    private static readonly SearchSettings SmallSearch = new(Runs: 3, Evaluations: 20_000, Attempts: 4, HardestEvaluations: 200);
+    private static readonly SearchSettings SmallSearch = new(Runs: 3, Evaluations: 20_000, Attempts: 4, Climbs: 2, ClimbSteps: 30);
 
     [Fact]
     public void ReachableDistancesMatchTheSolver()
@@ -52,6 +52,18 @@ public class GeneratorTests
         Assert.Equal(7, first.Moves);
         Assert.Equal(7, SolverMoves(first.Layout));
         Assert.True(PencilRelevance.EveryPencilMatters(first.Layout, new ReachableSpace()));
+    }
+
+    [Fact]
+    public void AClimbIsTheSameForItsSeedAndEachStepIsANewLayoutAsHardAsItSays()
+    {
+        var first = new HardestClimb(3).Run(12);
+        var second = new HardestClimb(3).Run(12);
+
+        Assert.Equal(first.Select(l => MapText.Write(l.Layout)), second.Select(l => MapText.Write(l.Layout)));
+        Assert.Equal(first.Count, first.Select(l => l.Layout.ShapeKey()).Distinct().Count());
+        Assert.All(first, level => Assert.Equal(level.Moves, SolverMoves(level.Layout)));
+        Assert.True(first[^1].Moves > first[0].Moves);
     }
 
     [Fact]

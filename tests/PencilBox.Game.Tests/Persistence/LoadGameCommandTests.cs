@@ -26,6 +26,7 @@ public sealed class LoadGameCommandTests : IDisposable
             "LoadGameCommand", "data is null and created", "data id 1", "levels .cout5", "Custom levels data is null and created",
             "data is null and created", "subjectGroup.subjects.Count3", "data is null and created", "Tutorial data is null and created",
             "Stats data is null and created",
+            "Daily data is null and created",
         ], log.Lines);
         Assert.Empty(log.LinesAt(LogLevel.Error));
         Assert.Equal(["1"], progress.Levels.levels.Where(l => l.isUnlocked).Select(l => l.id));

@@ -168,7 +168,7 @@ public sealed class SaveBatchTests : IDisposable
         SaveKinds.ResetAll(folder);
 
         Assert.Equal(SaveKinds.All.Where(k => k.IsProgress).Select(k => k.FileName), landed);
-        Assert.Equal(["GameResData.json", "LevelData.json", "StatsData.json", "SubjectData.json", "TutorialData.json"], landed.Order(StringComparer.Ordinal));
+        Assert.Equal(["DailyData.json", "GameResData.json", "LevelData.json", "StatsData.json", "SubjectData.json", "TutorialData.json"], landed.Order(StringComparer.Ordinal));
         Assert.Equal(OldCoins, SaveFileText.Decrypt(temp.File("GameResData.json")));
     }
 

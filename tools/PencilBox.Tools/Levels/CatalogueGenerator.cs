@@ -1,82 +1,63 @@
-using PencilBox.Game.Puzzle;
-
 using System.Diagnostics;
+using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Tools.Levels;
 
 /// <summary>
-/// Makes the whole level catalogue from <see cref="CataloguePlan"/>: the tutorial, then every chapter's
-/// levels at evenly rising solution lengths; the last chapter climbs to the hardest layout that an
-/// open search finds. Progress goes to <paramref name="progress"/>.
+/// Makes the whole level catalogue from <see cref="CataloguePlan"/>: the fixed first levels, the last chapter from
+/// the hardest layouts the climbs reach, then every other level at its planned length, each chapter in playing order
+/// after the fixed levels it holds.
+/// Progress goes to <paramref name="progress"/>.
 /// </summary>
 internal sealed class CatalogueGenerator(PencilKinds kinds, SearchSettings settings, TextWriter progress)
 {
     private readonly DuplicateFilter filter = new();
-    private readonly ReachableSpace space = new();
-    private readonly List<CatalogueLevel> levels = [];
-    private int requested;
 
-    /// <summary>The catalogue's levels, or an error when some target could not be reached.</summary>
+    /// <summary>The catalogue's levels, or an error when some length could not be reached.</summary>
     public IReadOnlyList<CatalogueLevel> Generate(int seed)
     {
-        var generator = new LevelGenerator(settings, filter);
-        var tutorial = LayoutReader.Read(CataloguePlan.TutorialLayout, kinds.Find, [])
-            ?? throw new InvalidOperationException("the tutorial layout does not fit the pencil catalogue");
-        filter.TryTake(tutorial, space);
-        levels.Add(new CatalogueLevel(1, 1, CataloguePlan.TutorialMoves, CataloguePlan.IconSheet(1), 0, CataloguePlan.TutorialLayout));
-
-        foreach (var chapter in CataloguePlan.Chapters)
+        var fixedLevels = CataloguePlan.FixedLevels.ToDictionary(
+            f => f.Key,
+            f => new GeneratedLevel(LayoutReader.Read(f.Value.Layout, kinds.Find, []) ?? throw new InvalidOperationException($"fixed level {f.Key} does not fit the pencil catalogue"), f.Value.Moves));
+        foreach (var level in fixedLevels.Values)
         {
-            var slots = chapter.Levels - (chapter.Chapter == 1 ? 1 : 0);
-            var found = chapter.Band.Highest == int.MaxValue
-                ? Hardest(chapter, slots, generator, seed)
-                : chapter.Targets(slots).Select(target => Level(generator, chapter.Chapter, target, seed)).ToList();
+            filter.TryTake(level.Layout, new ReachableSpace());
+        }
 
-            foreach (var level in found.OrderBy(l => l.Moves))
+        var clock = Stopwatch.StartNew();
+        var climbs = HardestClimb.RunAll(seed, settings.Climbs, settings.ClimbSteps);
+        var pool = new LevelPool(climbs, new LevelGenerator(settings, filter), filter);
+        progress.WriteLine($"climbs: {climbs.Sum(c => c.Count)} steps, up to {pool.Top} moves, {clock.Elapsed.TotalSeconds:F1} s");
+
+        // The hardest first, so that no earlier chapter takes them.
+        var hardest = pool.Hardest(CataloguePlan.LevelsPerChapter);
+        progress.WriteLine($"chapter {CataloguePlan.Chapters}: {string.Join(" ", hardest.Select(l => l.Moves))}");
+        var byChapter = new Dictionary<int, List<GeneratedLevel>> { [CataloguePlan.Chapters] = hardest };
+        foreach (var (id, moves) in CataloguePlan.Targets.OrderBy(t => t.Key))
+        {
+            var chapter = CataloguePlan.ChapterOf(id);
+            if (!byChapter.TryGetValue(chapter, out var levels))
             {
-                var id = levels.Count + 1;
-                var icon = levels.Count(l => l.Chapter == chapter.Chapter);
-                levels.Add(new CatalogueLevel(id, chapter.Chapter, level.Moves, CataloguePlan.IconSheet(chapter.Chapter), icon, kinds.LayoutText(level.Layout, id)));
+                byChapter.Add(chapter, levels = []);
+                progress.WriteLine($"chapter {chapter}: from {moves} moves, {clock.Elapsed.TotalSeconds:F1} s");
+            }
+
+            levels.Add(pool.Take(moves, (seed * 1000) + id));
+        }
+
+        // The fixed levels open their chapters; their own texts stay, colours included.
+        var catalogue = new List<CatalogueLevel>();
+        for (var chapter = 1; chapter <= CataloguePlan.Chapters; chapter++)
+        {
+            var kept = fixedLevels.Where(f => CataloguePlan.ChapterOf(f.Key) == chapter).OrderBy(f => f.Key).Select(f => f.Value);
+            foreach (var level in kept.Concat(pool.InPlayingOrder(byChapter[chapter])))
+            {
+                var id = catalogue.Count + 1;
+                var pencils = CataloguePlan.FixedLevels.TryGetValue(id, out var text) ? text.Layout : kinds.LayoutText(level.Layout, id);
+                catalogue.Add(new CatalogueLevel(id, chapter, level.Moves, CataloguePlan.IconSheet(chapter), (id - 1) % CataloguePlan.LevelsPerChapter, pencils));
             }
         }
 
-        return levels;
-    }
-
-    private GeneratedLevel Level(LevelGenerator generator, int chapter, int target, int seed)
-    {
-        var clock = Stopwatch.StartNew();
-        var level = generator.Generate(new DifficultyBand(target, target), seed * 1000 + ++requested)
-            ?? throw new InvalidOperationException($"no new level with {target} moves was found for chapter {chapter}");
-        progress.WriteLine($"chapter {chapter}: {level.Moves} moves, {clock.Elapsed.TotalSeconds:F1} s");
-        return level;
-    }
-
-    // One open search; every run offers the first layout it reached at each solution length. The
-    // chapter's targets rise evenly up to the hardest found, each taken from the offers where one
-    // fits and searched for on its own otherwise.
-    private List<GeneratedLevel> Hardest(ChapterPlan chapter, int slots, LevelGenerator generator, int seed)
-    {
-        var clock = Stopwatch.StartNew();
-        var outcomes = SearchRace.RunAll(chapter.Band, seed * 1000 + chapter.Chapter, settings.Runs, settings.HardestEvaluations);
-        var offers = outcomes.SelectMany(o => o.FirstByMoves).ToList();
-        if (offers.Count == 0)
-        {
-            throw new InvalidOperationException($"the open search found nothing in the band {chapter.Band}");
-        }
-
-        var top = offers.Max(o => o.Key);
-        progress.WriteLine($"hardest search: up to {top} moves, {clock.Elapsed.TotalSeconds:F1} s");
-        var found = new List<GeneratedLevel>();
-        var plan = chapter with { Band = new DifficultyBand(chapter.Band.Lowest, top) };
-        foreach (var target in plan.Targets(slots))
-        {
-            var offered = offers.Where(o => o.Key == target)
-                .Select(o => PencilRelevance.Prune(o.Value, space))
-                .FirstOrDefault(layout => filter.TryTake(layout, space));
-            found.Add(offered is null ? Level(generator, chapter.Chapter, target, seed) : new GeneratedLevel(offered, target));
-        }
-
-        return found;
+        return catalogue;
     }
 }

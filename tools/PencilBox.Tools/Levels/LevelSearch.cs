@@ -25,7 +25,6 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
         var current = Restart(space, mutator, random, out var currentScore);
         (space, accepted) = (accepted, space);
         Layout? best = null;
-        var firstByMoves = new Dictionary<int, Layout>();
         var bestMoves = -1;
         var sinceImprovement = 0;
         var cycleStart = 0;
@@ -47,11 +46,6 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
             space.Explore(candidate);
             var moves = space.MaxDistance;
             var score = Score(moves);
-            if (band.Highest == int.MaxValue && band.Contains(moves) && !firstByMoves.ContainsKey(moves))
-            {
-                firstByMoves.Add(moves, space.Hardest);
-            }
-
             if (band.Contains(moves) && moves > bestMoves)
             {
                 best = space.Hardest;
@@ -85,7 +79,7 @@ internal sealed class LevelSearch(DifficultyBand band, int seed)
             }
         }
 
-        return new SearchOutcome(best, bestMoves, evaluations, firstByMoves);
+        return new SearchOutcome(best, bestMoves, evaluations);
     }
 
     private Layout Restart(ReachableSpace space, LayoutMutator mutator, Random random, out double score)

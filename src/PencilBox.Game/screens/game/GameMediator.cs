@@ -68,7 +68,7 @@ public sealed class GameMediator : Mediator
         var tutorial = Facade.Require<TutorialProxy>(TutorialProxy.NAME).Tutorial;
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var canvas = gameManager.Owner;
-        Facade.RegisterMediator(tutorial.isDone || levels.GetCurrentLevel() != TutorialLevel
+        Facade.RegisterMediator(tutorial.isDone || levels.GetCurrentLevel() != TutorialLevel || LevelInPlay.Daily(Facade) is not null
             ? new ChessesMediator(canvas)
             : new TutorialMediator(canvas));
         Facade.RegisterMediator(new ButtonsMediator(canvas));
@@ -120,6 +120,15 @@ public sealed class GameMediator : Mediator
 
     public void OnNextButtonClicked()
     {
+        if (Facade.RetrieveProxy<DailyProxy>(DailyProxy.NAME) is { Playing: not null } daily)
+        {
+            // After the daily puzzle, "next" goes back to the chapters' current level.
+            daily.Stop();
+            SendNotification(ClearGameCommand.NAME);
+            gameManager.RunBlock(GameScene.OnVictoryWindowClosed);
+            return;
+        }
+
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
         var next = (int.Parse(levels.GetCurrentLevel(), CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
         if (levels.GetLevel(next) is { isUnlocked: true } && LevelRefusal.Of(next) is { } refusal)

@@ -8,8 +8,9 @@ using PencilBox.Hub;
 namespace PencilBox.Game.Screens.Game;
 
 /// <summary>
-/// The level line, the step counter (marked while the layout is a dead end), the minimum-steps and best-record lines
-/// and the heart budget of the game screen. The best record is read again after a win, which may have improved it.
+/// The level line (the daily puzzle's date while one is played), the step counter (marked while the layout is a dead
+/// end), the minimum-steps and best-record lines and the heart budget of the game screen. The best record is read again
+/// after a win, which may have improved it.
 /// </summary>
 public sealed class GameTextsMediator : Mediator
 {
@@ -52,10 +53,16 @@ public sealed class GameTextsMediator : Mediator
     {
         Log.Info("GameTextsMediator is register");
         stepsColor = gameManager.currentSteps.Color;
-        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
-        var id = levels.GetCurrentLevel();
-        level = levels.GetLevel(id)!;
-        gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, CustomLevelsProxy.ShownNumber(Facade, id));
+        level = LevelInPlay.Of(Facade)!;
+        if (Facade.RetrieveProxy<DailyProxy>(DailyProxy.NAME) is { Playing: not null } daily)
+        {
+            gameManager.currentLevel.SetKey(TextKeys.Game.DailyLevel, daily.PlayingDate.ToString("MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            gameManager.currentLevel.SetKey(TextKeys.Game.CurrentLevel, CustomLevelsProxy.ShownNumber(Facade, level.id));
+        }
+
         SetCurrentSteps(0);
         gameManager.minSteps.SetKey(TextKeys.Game.MinSteps, level.GetMinStep());
         SetBestSteps();

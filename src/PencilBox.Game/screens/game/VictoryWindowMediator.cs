@@ -79,9 +79,5 @@ public sealed class VictoryWindowMediator : Mediator
 
     private static bool[] HeartStates(int hearts) => [hearts > 0, hearts > 1, hearts > 2];
 
-    private Level CurrentLevel()
-    {
-        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
-        return levels.GetLevel(levels.GetCurrentLevel())!;
-    }
+    private Level CurrentLevel() => LevelInPlay.Of(Facade)!;
 }

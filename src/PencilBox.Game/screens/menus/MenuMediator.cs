@@ -4,11 +4,12 @@ using PencilBox.Engine.Objects;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Screens.Game;
+using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
 
 namespace PencilBox.Game.Screens.Menus;
 
-/// <summary>The main menu: the newest level's number on the subject's background, the three ways on and the way out.</summary>
+/// <summary>The main menu: the newest level's number and the daily streak on the subject's background, the four ways on and the way out.</summary>
 public sealed class MenuMediator : Mediator
 {
     public const string NAME = RootMediatorNames.MenuMediator;
@@ -16,6 +17,7 @@ public sealed class MenuMediator : Mediator
     public const string OnSelectLevelButtonClicked = "OnSelectLevelButtonClicked";
     public const string OnSelectSubjectButtonClicked = "OnSelectSubjectButtonClicked";
     public const string OnEditorButtonClicked = "OnEditorButtonClicked";
+    public const string OnDailyButtonClicked = "OnDailyButtonClicked";
 
     public readonly MenuManager menuManager;
 
@@ -61,6 +63,27 @@ public sealed class MenuMediator : Mediator
         {
             SendNotification(ClearMenuCommand.NAME);
             menuManager.RunBlock(OnEditorButtonClicked);
+        });
+
+        var daily = Facade.Require<DailyProxy>(DailyProxy.NAME);
+        var today = GameDate.Today;
+        menuManager.dailyStreakText.SetKey(TextKeys.Menu.DailyStreak, daily.Daily.Streak(today));
+        menuManager.dailyButton.OnClick.AddListener(() =>
+        {
+            try
+            {
+                daily.Start(today, new DailyPuzzles());
+            }
+            catch (CatalogueException e)
+            {
+                // Without a readable pool the chapters stay playable; the button goes.
+                Log.Error("the daily puzzle cannot be opened: " + e.Message);
+                menuManager.dailyButton.Owner.Hide();
+                return;
+            }
+
+            SendNotification(ClearMenuCommand.NAME);
+            menuManager.RunBlock(OnDailyButtonClicked);
         });
 
         var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);

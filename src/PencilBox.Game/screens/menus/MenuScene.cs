@@ -9,8 +9,8 @@ using PencilBox.Game.Tools;
 namespace PencilBox.Game.Screens.Menus;
 
 /// <summary>
-/// The main menu: the emblem, the level reached, and the buttons to play, to choose a level, to choose a subject
-/// and to quit, which the keyboard walks too. A touch anywhere sends a ripple across it.
+/// The main menu: the daily puzzle's button and streak, the emblem, the level reached, and the buttons to play, to
+/// choose a level, to choose a subject and to quit, which the keyboard walks too. A touch anywhere sends a ripple across it.
 /// </summary>
 public static class MenuScene
 {
@@ -32,6 +32,10 @@ public static class MenuScene
         var editor = Widgets.TextButton(canvas, "editorButton", resources, "Textures/UI/button_blue", TextKeys.Menu.Editor, 360, 200, 420, 88);
         var quit = Widgets.TextButton(canvas, "quitButton", resources, "Textures/UI/button_gray", TextKeys.Menu.Quit, 360, 100, 420, 88);
 
+        var daily = Widgets.TextButton(canvas, "dailyButton", resources, "Textures/UI/button_orange", TextKeys.Menu.Daily, 240, 1200, 300, 96);
+        Widgets.Box(canvas, "dailyStreakPanel", 530, 1200, 250, 80).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        var streak = Widgets.Box(canvas, "dailyStreakText", 530, 1200, 240, 70).AddLabel("", 34, MenuLook.Ink);
+
         Button[] buttons = [start, selectLevel, selectSubject, editor, quit];
         foreach (var button in buttons)
         {
@@ -47,6 +51,7 @@ public static class MenuScene
         flowchart.AddBlock(MenuMediator.OnSelectLevelButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Levels });
         flowchart.AddBlock(MenuMediator.OnSelectSubjectButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Subjects });
         flowchart.AddBlock(MenuMediator.OnEditorButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Editor });
+        flowchart.AddBlock(MenuMediator.OnDailyButtonClicked, new FadeAndSwitchScene { sceneName = GameScenes.Game });
 
         canvas.AddComponent(new MenuManager
         {
@@ -57,6 +62,8 @@ public static class MenuScene
             selectSubjectButton = selectSubject,
             quitButton = quit,
             editorButton = editor,
+            dailyButton = daily,
+            dailyStreakText = streak,
             currentLevelText = currentLevel,
             background = background,
         });
