@@ -38,6 +38,7 @@ Log.SetSinks(new ConsoleLogSink(minimum: verbose ? LogLevel.Info : LogLevel.Warn
 
 // The settings come first: the window's title and every message speak their language.
 PlayerSettings.Load(DataDirectory.Current, language);
+GameDate.Use(today);
 
 var options = new WindowOptions
 {

@@ -71,7 +71,7 @@ internal sealed class CheckVerb : IToolVerb
         if (levels.Count > 0)
         {
             var hardest = levels.MaxBy(l => l.Moves)!;
-            output.WriteLine($"hardest {group}'s level: \"{hardest.Id}\", {hardest.Moves} moves, map {Core.MapText.Write(hardest.Layout)}");
+            output.WriteLine($"hardest: \"{hardest.Id}\" ({group} {hardest.Group}), {hardest.Moves} moves, map {Core.MapText.Write(hardest.Layout)}");
         }
     }
 }

@@ -5,7 +5,7 @@ internal readonly record struct DifficultyBand(int Lowest, int Highest)
 {
     /// <summary>
     /// No band may start above this. The longest shortest solution known for a 6 × 6 box of this kind is 93 moves
-    /// (with slides that may stop anywhere), and the hardest levels the generator's open search finds need about 51;
+    /// (with slides that may stop anywhere), and the hardest levels the generator's climbs find need 53;
     /// a band beyond this would only keep the search busy for ever.
     /// </summary>
     public const int MostMoves = 200;

@@ -32,9 +32,10 @@ public static class MenuScene
         var editor = Widgets.TextButton(canvas, "editorButton", resources, "Textures/UI/button_blue", TextKeys.Menu.Editor, 360, 200, 420, 88);
         var quit = Widgets.TextButton(canvas, "quitButton", resources, "Textures/UI/button_gray", TextKeys.Menu.Quit, 360, 100, 420, 88);
 
-        var daily = Widgets.TextButton(canvas, "dailyButton", resources, "Textures/UI/button_orange", TextKeys.Menu.Daily, 240, 1200, 300, 96);
-        Widgets.Box(canvas, "dailyStreakPanel", 530, 1200, 250, 80).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        var streak = Widgets.Box(canvas, "dailyStreakText", 530, 1200, 240, 70).AddLabel("", 34, MenuLook.Ink);
+        // Left of the settings button in the top right corner.
+        var daily = Widgets.TextButton(canvas, "dailyButton", resources, "Textures/UI/button_orange", TextKeys.Menu.Daily, 185, 1200, 250, 96);
+        Widgets.Box(canvas, "dailyStreakPanel", 460, 1200, 250, 80).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        var streak = Widgets.Box(canvas, "dailyStreakText", 460, 1200, 240, 70).AddLabel("", 30, MenuLook.Ink);
 
         Button[] buttons = [start, selectLevel, selectSubject, editor, quit];
         foreach (var button in buttons)
