@@ -1,3 +1,4 @@
+using PencilBox.Game.Persistence;
 using PencilBox.Tools.Robustness;
 
 namespace PencilBox.Game.Tests.ToolVerbs;
@@ -13,6 +14,12 @@ public sealed class RobustnessRunTests
         Assert.Empty(report.Faults);
         Assert.Equal(300, report.SetAside + report.StillReadable + report.FolderCases);
         Assert.True(report.SetAside > 0 && report.StillReadable > 0 && report.FolderCases > 0, report.ToString());
+    }
+
+    [Fact]
+    public void EveryKindOfSaveFileIsDamaged()
+    {
+        Assert.Equal(SaveKinds.All.Select(k => k.FileName).Order(), SaveMutationRun.DamagedFiles.Order());
     }
 
     [Fact]

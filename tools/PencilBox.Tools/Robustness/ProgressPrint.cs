@@ -11,6 +11,7 @@ internal static class ProgressPrint
     {
         var levels = hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.Levels;
         var subjects = hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects;
+        var custom = hub.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME)!.Levels;
         return
         [
             string.Join(";", levels.levels.Select(l => $"{l.id}:{l.isUnlocked}:{l.isFinished}:{l.heart}:{l.bestSteps}")) + "|" + levels.GetCurrentLevel(),
@@ -18,6 +19,7 @@ internal static class ProgressPrint
             hub.RetrieveProxy<GameResProxy>(GameResProxy.NAME)!.GameRes.amount.ToString(CultureInfo.InvariantCulture),
             hub.RetrieveProxy<TutorialProxy>(TutorialProxy.NAME)!.Tutorial.isDone.ToString(),
             hub.RetrieveProxy<StatsProxy>(StatsProxy.NAME)!.Stats.totalSteps.ToString(CultureInfo.InvariantCulture),
+            string.Join(";", custom.levels.Select(l => $"{l.id}:{l.code}:{l.minStep}")) + "|" + custom.nextId.ToString(CultureInfo.InvariantCulture),
         ];
     }
 }

@@ -8,15 +8,20 @@ namespace PencilBox.Tools.Robustness;
 /// <summary>The mutations that damage the folder rather than one file's bytes.</summary>
 public sealed partial class SaveMutationRun
 {
-    private static readonly string[] ProxyNames = [LevelProxy.NAME, SubjectProxy.NAME, GameResProxy.NAME, TutorialProxy.NAME];
+    private static readonly string[] ProxyNames = [LevelProxy.NAME, SubjectProxy.NAME, GameResProxy.NAME, TutorialProxy.NAME, StatsProxy.NAME, CustomLevelsProxy.NAME];
 
     private static bool IsFolderCase(SaveMutation mutation) => mutation >= SaveMutation.KilledAfterJournal;
 
     /// <summary>Sets up the damaged folder, loads it through a save folder on a disk that may fail, and checks what comes back.</summary>
-    private string? LoadDamagedFolder(Facade hub, string root, byte[][] originals, int target, SaveMutation mutation, string[] defaults, string[] saved)
+    private string? LoadDamagedFolder(Facade hub, string root, byte[][] originals, int target, SaveMutation mutation, string[] saved)
     {
         var second = (target + random.Next(1, FileNames.Length)) % FileNames.Length;
-        var expected = saved.ToArray();
+        var expected = mutation switch
+        {
+            SaveMutation.KilledBeforeJournal or SaveMutation.KilledInJournal => WithoutFiles(hub, root, originals, (1 << target) | (1 << second)),
+            SaveMutation.UnreadableFile => WithoutFiles(hub, root, originals, 1 << target),
+            _ => saved,
+        };
         var disk = new FaultyDisk { WritesFail = mutation == SaveMutation.FullDisk, UnreadableName = mutation == SaveMutation.UnreadableFile ? FileNames[target] : null };
         switch (mutation)
         {
@@ -31,7 +36,6 @@ public sealed partial class SaveMutationRun
                     File.Delete(Path.Combine(root, FileNames[file]));
                     File.WriteAllBytes(Path.Combine(root, temporary), originals[file]);
                     moves.Append(temporary).Append('\t').Append(FileNames[file]).Append('\n');
-                    expected[file] = mutation == SaveMutation.KilledAfterJournal ? saved[file] : defaults[file];
                 }
 
                 var journal = mutation == SaveMutation.KilledAfterJournal ? moves + "end\n" : moves.ToString()[..random.Next(moves.Length)];
@@ -40,9 +44,6 @@ public sealed partial class SaveMutationRun
                     File.WriteAllText(Path.Combine(root, SaveCommit.JournalName), journal);
                 }
 
-                break;
-            case SaveMutation.UnreadableFile:
-                expected[target] = defaults[target];
                 break;
         }
 

@@ -12,8 +12,8 @@ namespace PencilBox.Tools.Robustness;
 
 /// <summary>
 /// Damages real save files over and over and loads each damaged set through "LoadGameCommand": no load may fail, a
-/// file that cannot be read must be kept byte for byte beside the others and its record must start from defaults,
-/// and the records of the undamaged files must come back as saved. The same seed gives the same run.
+/// file that cannot be read must be kept byte for byte beside the others and the records must come back as when that
+/// file is missing: its own from defaults, the others as saved. The same seed gives the same run.
 /// </summary>
 public sealed partial class SaveMutationRun
 {
@@ -24,7 +24,10 @@ public sealed partial class SaveMutationRun
     private const string Asides = "checked";
 
     private static readonly string[] FileNames =
-        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath, GameConfig.StatsDataPath];
+        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath, GameConfig.StatsDataPath, GameConfig.CustomLevelsDataPath];
+
+    // The key at (0, 3) and a vertical pencil across its way: two moves.
+    private static readonly Layout OwnLevel = new([new Pencil(false, 2, 0, 3), new Pencil(true, 3, 3, 5)]);
 
     private static readonly string[] JsonPieces = ["null", "\"x\"", "-1", "1e40", "[]", "{}", "true", "\"\"", "[null]", "[{}]", "99999999999"];
 
@@ -33,10 +36,17 @@ public sealed partial class SaveMutationRun
     private readonly ConfigHelper chessCatalogue = Catalogues.Chesses();
     private readonly ConfigHelper subjectCatalogue = SubjectCatalogue.Load();
 
+    // The records loaded with some files missing, by the set of missing files: a missing file of the player's own
+    // levels takes their progress with it, so one file's defaults are not the only change.
+    private readonly Dictionary<int, string[]> withoutFiles = new();
+
     private SaveFolder normalFolder = null!;
     private SaveFolder currentFolder = null!;
 
     public SaveMutationRun(int seed) => random = new Random(seed);
+
+    /// <summary>The save files the run damages, in the order of <see cref="ProgressPrint"/>'s lines.</summary>
+    public static IReadOnlyList<string> DamagedFiles => FileNames;
 
     public SaveMutationReport Run(int runs)
     {
@@ -48,10 +58,11 @@ public sealed partial class SaveMutationRun
             normalFolder = currentFolder = new SaveFolder(root, Key);
             Directory.CreateDirectory(root);
             var hub = Hub(hubKey);
-            var defaults = Load(hub);
+            Load(hub);
             MakeRealProgress(hub);
             var originals = FileNames.Select(name => File.ReadAllBytes(Path.Combine(root, name))).ToArray();
             var saved = Load(hub);
+            withoutFiles.Clear();
             Directory.CreateDirectory(Path.Combine(root, Asides));
 
             int setAside = 0, readable = 0, folderCases = 0;
@@ -64,12 +75,12 @@ public sealed partial class SaveMutationRun
                 if (IsFolderCase(mutation))
                 {
                     folderCases++;
-                    fault = LoadDamagedFolder(hub, root, originals, target, mutation, defaults, saved);
+                    fault = LoadDamagedFolder(hub, root, originals, target, mutation, saved);
                 }
                 else
                 {
                     var damaged = Mutate(originals, target, mutation);
-                    fault = LoadDamaged(hub, root, originals, target, mutation, damaged, defaults, saved, ref setAside, ref readable);
+                    fault = LoadDamaged(hub, root, originals, target, mutation, damaged, saved, ref setAside, ref readable);
                 }
 
                 if (fault is not null && faults.Count < MaxFaultsListed)
@@ -132,7 +143,38 @@ public sealed partial class SaveMutationRun
         return ProgressPrint.Of(hub);
     }
 
-    /// <summary>Progress as a player makes it: level 1 won in its minimum (and its steps counted), a level and a subject bought, the tutorial done.</summary>
+    /// <summary>
+    /// The records as loaded with the files of <paramref name="missing"/> (a set of bits by file) taken away, the others
+    /// as saved; worked out once per set.
+    /// </summary>
+    private string[] WithoutFiles(Facade hub, string root, byte[][] originals, int missing)
+    {
+        if (withoutFiles.TryGetValue(missing, out var known))
+        {
+            return known;
+        }
+
+        for (var i = 0; i < FileNames.Length; i++)
+        {
+            if ((missing & (1 << i)) != 0)
+            {
+                File.Delete(Path.Combine(root, FileNames[i]));
+            }
+        }
+
+        var loaded = Load(hub);
+        for (var i = 0; i < FileNames.Length; i++)
+        {
+            File.WriteAllBytes(Path.Combine(root, FileNames[i]), originals[i]);
+        }
+
+        return withoutFiles[missing] = loaded;
+    }
+
+    /// <summary>
+    /// Progress as a player makes it: level 1 won in its minimum (and its steps counted), a level and a subject bought,
+    /// the tutorial done, two levels of their own built and one of them won.
+    /// </summary>
     private void MakeRealProgress(MyFacade hub)
     {
         using var quiet = Log.Capture();
@@ -161,17 +203,24 @@ public sealed partial class SaveMutationRun
         var subject = hub.RetrieveProxy<SubjectProxy>(SubjectProxy.NAME)!.Subjects.subjects[^1].id;
         hub.SendNotification(UnlockSubjectCommand.NAME, subject);
         hub.SendNotification(ChangeSubjectCommand.NAME, subject);
+        var custom = hub.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME)!;
+        var built = custom.Add(OwnLevel, minStep: 2)!;
+        custom.Add(OwnLevel, minStep: 2);
+        levels.CalculateHearts(built, 3);
+        levels.LevelFinished(built.id);
+        hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.SaveData();
     }
 
     private string? LoadDamaged(
-        Facade hub, string root, byte[][] originals, int target, SaveMutation mutation, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+        Facade hub, string root, byte[][] originals, int target, SaveMutation mutation, byte[] damaged, string[] saved, ref int setAside, ref int readable)
     {
+        var withoutTarget = WithoutFiles(hub, root, originals, 1 << target);
         var targetFile = Path.Combine(root, FileNames[target]);
         File.WriteAllBytes(targetFile, damaged);
 
         try
         {
-            return Check(Load(hub), root, targetFile, target, mutation, damaged, defaults, saved, ref setAside, ref readable);
+            return Check(Load(hub), root, targetFile, target, mutation, damaged, withoutTarget, saved, ref setAside, ref readable);
         }
         catch (Exception error)
         {
@@ -189,7 +238,7 @@ public sealed partial class SaveMutationRun
     }
 
     private static string? Check(
-        string[] loaded, string root, string targetFile, int target, SaveMutation mutation, byte[] damaged, string[] defaults, string[] saved, ref int setAside, ref int readable)
+        string[] loaded, string root, string targetFile, int target, SaveMutation mutation, byte[] damaged, string[] withoutTarget, string[] saved, ref int setAside, ref int readable)
     {
         var asides = Directory.GetFiles(root, FileNames[target] + ".damaged-*");
         var expected = saved.ToArray();
@@ -216,7 +265,7 @@ public sealed partial class SaveMutationRun
             }
 
             setAside++;
-            expected[target] = defaults[target];
+            expected = withoutTarget.ToArray();
         }
         else
         {
