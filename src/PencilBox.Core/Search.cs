@@ -37,21 +37,21 @@ public static class Search
             goalAlongs |= (expansion.CellsOf(key, along) & Board.GoalCells) == Board.GoalCells ? 1 << along : 0;
         }
 
-        // Node 0 is the start; node n + 1 is the visited set's state n, reached from links[n].
+        // Node n is the visited set's state n, reached from links[n]; the start, node 0, is listed but not entered.
         using var visited = new StateTable(findsNumbers: false);
+        visited.List(start.Positions);
         var links = ArrayPool<Link>.Shared.Rent(256);
         var successors = new ulong[expansion.MaxSuccessors];
         var successorMoves = new byte[expansion.MaxSuccessors];
         var depthStarts = new List<int>();
         try
         {
-            for (int depthStart = 0, depthEnd = 1; depthStart < depthEnd; depthStart = depthEnd, depthEnd = visited.Count + 1)
+            for (int depthStart = 0, depthEnd = 1; depthStart < depthEnd; depthStart = depthEnd, depthEnd = visited.Count)
             {
                 depthStarts.Add(depthStart);
                 for (var node = depthStart; node < depthEnd; node++)
                 {
-                    var state = node == StartNode ? start.Positions : visited.StateAt(node - 1);
-                    var count = expansion.Expand(state, successors, successorMoves, keepBlocked: node == StartNode);
+                    var count = expansion.Expand(visited.StateAt(node), successors, successorMoves, keepBlocked: node == StartNode);
                     for (var c = 0; c < count; c++)
                     {
                         if (!visited.Add(successors[c]))
@@ -68,7 +68,7 @@ public static class Search
                         links[entry] = new Link(node, successorMoves[c]);
                         if ((goalAlongs >> Layout.AlongOf(successors[c], key) & 1) != 0)
                         {
-                            return Rebuild(start, visited, links, depthStarts, entry + 1);
+                            return Rebuild(start, visited, links, depthStarts, entry);
                         }
                     }
                 }
@@ -90,10 +90,10 @@ public static class Search
     {
         var steps = new SolutionStep[depthStarts.Count];
         var depth = depthStarts.Count;
-        for (var node = goal; depth > 0; node = links[node - 1].Parent, depth--)
+        for (var node = goal; depth > 0; node = links[node].Parent, depth--)
         {
-            var link = links[node - 1];
-            var after = start.WithPositions(visited.StateAt(node - 1));
+            var link = links[node];
+            var after = start.WithPositions(visited.StateAt(node));
             steps[depth - 1] = new SolutionStep(Expansion.MoveOf(link.Move), after, link.Parent - depthStarts[depth - 1]);
         }
 

@@ -72,6 +72,16 @@ internal sealed class StateTable : IDisposable
         }
     }
 
+    /// <summary>Lists a state under the next number without entering it in the set, so that it still counts as new when it is added.</summary>
+    public void List(ulong state)
+    {
+        states[Count++] = state;
+        if (Count * 4 > size)
+        {
+            Grow();
+        }
+    }
+
     /// <summary>The number of the state, entering it when it is new.</summary>
     public int NumberOf(ulong state)
     {
