@@ -20,6 +20,7 @@ internal static class ProgressPrint
             hub.RetrieveProxy<TutorialProxy>(TutorialProxy.NAME)!.Tutorial.isDone.ToString(),
             hub.RetrieveProxy<StatsProxy>(StatsProxy.NAME)!.Stats.totalSteps.ToString(CultureInfo.InvariantCulture),
             string.Join(";", custom.levels.Select(l => $"{l.id}:{l.code}:{l.minStep}")) + "|" + custom.nextId.ToString(CultureInfo.InvariantCulture),
+            string.Join(";", hub.RetrieveProxy<DailyProxy>(DailyProxy.NAME)!.Daily.days.Select(d => $"{d.date}:{d.steps}")),
         ];
     }
 }

@@ -8,7 +8,7 @@ namespace PencilBox.Tools.Robustness;
 /// <summary>The mutations that damage the folder rather than one file's bytes.</summary>
 public sealed partial class SaveMutationRun
 {
-    private static readonly string[] ProxyNames = [LevelProxy.NAME, SubjectProxy.NAME, GameResProxy.NAME, TutorialProxy.NAME, StatsProxy.NAME, CustomLevelsProxy.NAME];
+    private static readonly string[] ProxyNames = [LevelProxy.NAME, SubjectProxy.NAME, GameResProxy.NAME, TutorialProxy.NAME, StatsProxy.NAME, CustomLevelsProxy.NAME, DailyProxy.NAME];
 
     private static bool IsFolderCase(SaveMutation mutation) => mutation >= SaveMutation.KilledAfterJournal;
 

@@ -24,7 +24,7 @@ public sealed partial class SaveMutationRun
     private const string Asides = "checked";
 
     private static readonly string[] FileNames =
-        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath, GameConfig.StatsDataPath, GameConfig.CustomLevelsDataPath];
+        [GameConfig.LevelDataPath, GameConfig.SubjectDataPath, GameConfig.GameResDataPath, GameConfig.TutorialDataPath, GameConfig.StatsDataPath, GameConfig.CustomLevelsDataPath, GameConfig.DailyDataPath];
 
     // The key at (0, 3) and a vertical pencil across its way: two moves.
     private static readonly Layout OwnLevel = new([new Pencil(false, 2, 0, 3), new Pencil(true, 3, 3, 5)]);
@@ -173,7 +173,7 @@ public sealed partial class SaveMutationRun
 
     /// <summary>
     /// Progress as a player makes it: level 1 won in its minimum (and its steps counted), a level and a subject bought,
-    /// the tutorial done, two levels of their own built and one of them won.
+    /// the tutorial done, two levels of their own built and one of them won, two daily puzzles won.
     /// </summary>
     private void MakeRealProgress(MyFacade hub)
     {
@@ -209,6 +209,10 @@ public sealed partial class SaveMutationRun
         levels.CalculateHearts(built, 3);
         levels.LevelFinished(built.id);
         hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.SaveData();
+        var daily = hub.RetrieveProxy<DailyProxy>(DailyProxy.NAME)!;
+        daily.Daily.RecordWin(new DateOnly(2027, 1, 4), 9);
+        daily.Daily.RecordWin(new DateOnly(2027, 1, 5), 12);
+        daily.SaveData();
     }
 
     private string? LoadDamaged(
