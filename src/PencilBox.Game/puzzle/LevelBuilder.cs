@@ -14,11 +14,6 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
         .DistinctBy(k => k.Id)
         .ToDictionary(k => k.Id);
 
-    public const int BoardWidth = 6;
-    public const int BoardHeight = 6;
-    public const int ExitCol = 5;
-    public const int ExitRow = 3;
-
     /// <summary>Reads the shipped catalogues.</summary>
     public LevelBuilder()
         : this(Catalogues.Levels(), Catalogues.Chesses())
@@ -54,9 +49,9 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
 
     private static Game NewGame(List<Chess> chesses)
     {
-        var game = new Game(BoardWidth, BoardHeight);
+        var game = new Game(Board.Width, Board.Height);
         game.SetChesses(chesses);
-        game.SetExitPosition(ExitCol, ExitRow);
+        game.SetExitPosition(Board.ExitCol, Board.ExitRow);
         return game;
     }
 

@@ -16,8 +16,8 @@ public sealed class BaseMap : Component, IDrawable
     public bool showGrid;
     public bool showIndex;
     public Vector3 origin;
-    public int heightInGrid = 6;
-    public int widthInGrid = 6;
+    public int heightInGrid = Board.Height;
+    public int widthInGrid = Board.Width;
     public float cellSize;
     public required Image background;
 

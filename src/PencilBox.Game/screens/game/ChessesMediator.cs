@@ -25,7 +25,7 @@ public class ChessesMediator : Mediator
     public const string NAME = "ChessesMediator";
     public const string VictoryMovingBlock = "VictoryMoving";
     public const float AutoMoveDelaySeconds = 0.5f;
-    public const string KeyPencilId = "1";
+    public const string KeyPencilId = Board.KeyKind;
 
     public readonly BaseMap chessBoardComponent;
     public readonly SwipeGesture swipeGesture;

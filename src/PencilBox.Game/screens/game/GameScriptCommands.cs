@@ -56,9 +56,9 @@ public static class GameScriptCommands
     }
 
     private static int Cell(string text, string what) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value < LevelBuilder.BoardWidth
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value < Board.Width
             ? value
-            : throw new ArgumentException($"{what} must be a board column or row from 0 to {LevelBuilder.BoardWidth - 1}, not \"{text}\"");
+            : throw new ArgumentException($"{what} must be a board column or row from 0 to {Board.Width - 1}, not \"{text}\"");
 
     // Canvas y grows upwards.
     private static Vector2 Direction(string text) => text switch
