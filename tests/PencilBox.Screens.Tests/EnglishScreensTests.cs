@@ -66,6 +66,37 @@ public sealed partial class EnglishScreensTests : IDisposable
             g.Click("helpButton");
         },
         ["tutorial"] = g => g.StartGame("1"),
+        ["game screen with its hints"] = g =>
+        {
+            g.StartGame("2");
+            g.Click("hintButton");
+        },
+        ["game screen asking before a reset"] = g =>
+        {
+            g.StartGame("1", h => h.Tutorial.isDone = true);
+            for (var i = 0; i < 4; i++)
+            {
+                g.SwipePencil("4", i % 2 == 0 ? Dir.Left : Dir.Right);
+            }
+
+            g.Click("resetButton");
+        },
+        ["level selection with the statistics"] = g =>
+        {
+            g.Open(GameScenes.Levels);
+            g.Click("statsButton");
+        },
+        ["level selection with the chapter picker"] = g =>
+        {
+            g.Open(GameScenes.Levels);
+            g.Click("chapterPickerButton");
+        },
+        ["main menu asking before quitting"] = g =>
+        {
+            g.Open(GameScenes.Menu);
+            g.Click("quitButton");
+        },
+        ["level editor"] = g => g.Open(GameScenes.Editor),
         ["victory window"] = g =>
         {
             g.StartGame("1", h => h.Tutorial.isDone = true);
