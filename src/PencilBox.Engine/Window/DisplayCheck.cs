@@ -4,39 +4,56 @@ namespace PencilBox.Engine.Window;
 
 /// <summary>
 /// Finds out before the window is opened whether a display will take it: on Linux the native library crashes
-/// the process instead of failing when there is none.
+/// the process instead of failing when there is none. The check's connection stays open until the window has
+/// its own, because an X server whose last client leaves resets and refuses the next one for a moment.
 /// </summary>
-internal static partial class DisplayCheck
+internal sealed partial class DisplayCheck : IDisposable
 {
+    private IntPtr connection;
+
+    private DisplayCheck(string? problem, IntPtr connection)
+    {
+        Problem = problem;
+        this.connection = connection;
+    }
+
     /// <summary>Why no window can open, or null when one can (or the platform needs no check).</summary>
-    public static string? FindProblem()
+    public string? Problem { get; }
+
+    /// <summary>Asks the display; dispose the result once the window is open.</summary>
+    public static DisplayCheck Run()
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            return null;
+            return new DisplayCheck(null, IntPtr.Zero);
         }
 
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return "no display: neither DISPLAY nor WAYLAND_DISPLAY is set";
+            return new DisplayCheck("no display: neither DISPLAY nor WAYLAND_DISPLAY is set", IntPtr.Zero);
         }
 
         try
         {
             var connection = XOpenDisplay(IntPtr.Zero);
-            if (connection == IntPtr.Zero)
-            {
-                return $"the display \"{display}\" does not accept a window (not running, or not ours)";
-            }
-
-            _ = XCloseDisplay(connection);
-            return null;
+            return connection == IntPtr.Zero
+                ? new DisplayCheck($"the display \"{display}\" does not accept a window (not running, or not ours)", IntPtr.Zero)
+                : new DisplayCheck(null, connection);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Without the X library there is nothing to ask; the window's own start will tell.
-            return null;
+            return new DisplayCheck(null, IntPtr.Zero);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (connection != IntPtr.Zero)
+        {
+            _ = XCloseDisplay(connection);
+            connection = IntPtr.Zero;
         }
     }
 

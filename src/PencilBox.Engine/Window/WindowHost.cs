@@ -57,12 +57,16 @@ public sealed class WindowHost : IDisplay, IDisposable
         Raylib.SetConfigFlags(flags);
 
         // Without a display the library crashes the process; say why instead.
-        if (DisplayCheck.FindProblem() is { } noDisplay)
+        using (var display = DisplayCheck.Run())
         {
-            throw new WindowUnavailableException($"the window cannot open: {noDisplay} (without a display, run it under xvfb-run -a)");
+            if (display.Problem is { } noDisplay)
+            {
+                throw new WindowUnavailableException($"the window cannot open: {noDisplay} (without a display, run it under xvfb-run -a)");
+            }
+
+            Raylib.InitWindow(Math.Max(Options.Width, WindowOptions.MinimumWidth), Math.Max(Options.Height, WindowOptions.MinimumHeight), Options.Title);
         }
 
-        Raylib.InitWindow(Math.Max(Options.Width, WindowOptions.MinimumWidth), Math.Max(Options.Height, WindowOptions.MinimumHeight), Options.Title);
         if (!Raylib.IsWindowReady())
         {
             throw new WindowUnavailableException("the window could not be opened: no OpenGL 3.3 the renderer can use");
