@@ -1,5 +1,6 @@
 using PencilBox.Engine.Flow;
 using PencilBox.Engine.Logging;
+using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
@@ -29,6 +30,29 @@ public sealed class TutorialScreenTests : IDisposable
 
         Assert.Null(game.TryFind("tutorialCaption"));
         Assert.NotNull(game.TryFind("heartBudgetPanel"));
+    }
+
+    /// <summary>The help window, opened at the first step or at a later one, is drawn over the caption and the hand.</summary>
+    [Theory]
+    [InlineData(0, "把这支铅笔向左滑")]
+    [InlineData(1, "再把这支铅笔向上滑")]
+    public void TheHelpWindowCoversTheCaptionAndTheHand(int stepsDone, string caption)
+    {
+        game.StartGame("1");
+        if (stepsDone > 0)
+        {
+            game.SwipePencil("4", Dir.Left);
+        }
+
+        game.Click("helpButton");
+        game.Step();
+
+        var list = new DrawList();
+        SceneDrawer.Draw(game.Scenes.DrawRoots(), list);
+        var texts = list.Commands.Select(c => c.Text).ToList();
+        Assert.InRange(texts.IndexOf(caption), 0, texts.IndexOf("玩法说明"));
+        var order = game.Find("Canvas").Children.ToList();
+        Assert.True(order.IndexOf(game.Find("Hand")) < order.IndexOf(game.Find("helpWindow")));
     }
 
     public static TheoryData<string, string, Dir> RefusedMoves => new()

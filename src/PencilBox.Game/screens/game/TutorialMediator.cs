@@ -72,7 +72,7 @@ public sealed class TutorialMediator : ChessesMediator
     public StepInfo? GetCurrentStep() => steps.Count > 0 ? steps[0] : null;
 
     public SceneObject CreateHand() =>
-        gameManager.Owner.Scene!.Resources.Instantiate(HandTemplate.Name, gameManager.Owner);
+        AboveThePencils(gameManager.Owner.Scene!.Resources.Instantiate(HandTemplate.Name, gameManager.Owner));
 
     public void PlayTutorial(StepInfo step)
     {
@@ -90,9 +90,17 @@ public sealed class TutorialMediator : ChessesMediator
         var budget = gameManager.heartBudget.Owner;
         budget.SetActive(false);
         var at = budget.Transform.WorldPosition;
-        var panel = Widgets.Box(gameManager.Owner, "tutorialCaption", at.X, at.Y, 560, 58);
+        var panel = AboveThePencils(Widgets.Box(gameManager.Owner, "tutorialCaption", at.X, at.Y, 560, 58));
         panel.AddPicture(gameManager.Owner.Scene!.Resources, "Textures/UI/message_panel", Color.FromBytes(40, 40, 40, 220), sliced: true).RaycastTarget = false;
         return Widgets.Box(panel, "captionText", at.X, at.Y, 530, 50).AddLabel("", 30, Color.White);
+    }
+
+    // Right above the pencils, so that the help and settings windows, built before, still cover it.
+    private SceneObject AboveThePencils(SceneObject obj)
+    {
+        var canvas = gameManager.Owner;
+        canvas.InsertChild(canvas.Children.ToList().IndexOf(Container) + 1, obj);
+        return obj;
     }
 
     public static bool IsSameDir(SwipeDirection direction, StepInfo step) => SwipeMoves.DirOf(direction) == step.dir;
