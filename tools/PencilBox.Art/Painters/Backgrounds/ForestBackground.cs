@@ -48,8 +48,8 @@ public static class ForestBackground
         var greens = new[] { Colours.Hex("#5E9F45"), Colours.Hex("#7DBA5B"), Colours.Hex("#3F8A3A"), Colours.Hex("#93C96B") };
         var leaves = new (float X, float Y, float Length, float Angle)[]
         {
-            (126, 10, 110, 28), (-20, height - 40, 160, -8), (-30, height - 6, 150, -20), (width + 20, height - 44, 160, 188),
-            (width + 30, height - 8, 150, 200),
+            (-64, 560, 92, -4), (width + 64, 820, 92, 184), (-20, height - 18, 110, 4), (-30, height + 6, 120, -6), (width + 20, height - 18, 110, 176),
+            (width + 30, height + 6, 120, 186),
         };
         for (var i = 0; i < leaves.Length; i++)
         {
@@ -61,7 +61,7 @@ public static class ForestBackground
         var petals = new[] { Colours.Hex("#FFFFFF"), Colours.Hex("#FFD6E0"), Colours.Hex("#FFE680") };
         for (var i = 0; i < 14; i++)
         {
-            Decor.Flower(canvas, random.Range(30, width - 30), height - random.Range(20, 80), random.Range(10, 17),
+            Decor.Flower(canvas, random.Range(30, width - 30), height - random.Range(18, 34), random.Range(10, 16),
                 petals[i % petals.Length], Colours.Hex("#F2A93B"));
         }
     }

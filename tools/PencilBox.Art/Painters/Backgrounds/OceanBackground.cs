@@ -60,11 +60,10 @@ public static class OceanBackground
             Ink.Circle(canvas, x - r * 0.35f, y - r * 0.35f, r * 0.25f, Colours.Alpha(SKColors.White, 0.8f));
         }
 
-        Fish(canvas, 190, 80, 1, Colours.Hex("#FF8C69"));
-        Fish(canvas, 610, 430, -1, Colours.Hex("#F5C842"));
-        Fish(canvas, 590, height - 60, -1, Colours.Hex("#E86AA6"));
+        Fish(canvas, 385, height - 26, 1, Colours.Hex("#FF8C69"));
+        Fish(canvas, 590, height - 28, -1, Colours.Hex("#E86AA6"));
 
-        var weeds = new[] { (40f, 90f), (95f, 70f), (640f, 85f), (690f, 65f) };
+        var weeds = new[] { (40f, 44f), (95f, 36f), (640f, 42f), (690f, 34f) };
         foreach (var (x, tall) in weeds)
         {
             using var weed = new SKPath();
@@ -78,9 +77,9 @@ public static class OceanBackground
             Ink.Stroke(canvas, weed, Colours.Alpha(Colours.Hex("#7EDDB0"), 0.6f), 4);
         }
 
-        Shell(canvas, 300, height - 70, Colours.Hex("#FFC2B0"));
-        Shell(canvas, 470, height - 50, Colours.Hex("#FFE3C2"));
-        using (var star = Shapes.Star(190, height - 48, 26, 12))
+        Shell(canvas, 300, height - 22, Colours.Hex("#FFC2B0"));
+        Shell(canvas, 470, height - 20, Colours.Hex("#FFE3C2"));
+        using (var star = Shapes.Star(190, height - 26, 24, 11))
         {
             Ink.Fill(canvas, star, Colours.Hex("#FF9A5C"));
             Ink.Stroke(canvas, star, Colours.Alpha(Colours.Hex("#B85A2A"), 0.6f), 3);

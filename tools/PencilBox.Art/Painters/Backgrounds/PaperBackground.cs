@@ -4,7 +4,7 @@ using PencilBox.Art.Themes;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>Warm ruled paper on a wooden desk, pencils lying on the desk and in the gap beside the back button.</summary>
+/// <summary>Warm ruled paper on a wooden desk, pencils lying on the desk.</summary>
 public static class PaperBackground
 {
     public static void Scenery(SKCanvas canvas, float width, float height)
@@ -30,9 +30,8 @@ public static class PaperBackground
 
     public static void Ornaments(SKCanvas canvas, float width, float height)
     {
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[5], 2, 128, 100, -6f, 0.26f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[1], 3, 300, height - 20, -3f, 0.36f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[3], 3, 60, height - 50, -2f, 0.36f);
-        Decor.Pencil(canvas, PencilCatalogue.Finishes[6], 2, 520, height - 52, 4f, 0.36f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[1], 3, 300, height - 8, -2f, 0.3f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[3], 3, 50, height - 14, -1f, 0.3f);
+        Decor.Pencil(canvas, PencilCatalogue.Finishes[6], 2, 540, height - 12, 2f, 0.3f);
     }
 }

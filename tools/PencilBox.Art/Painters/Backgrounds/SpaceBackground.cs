@@ -3,7 +3,7 @@ using PencilBox.Art.Drawing;
 
 namespace PencilBox.Art.Painters.Backgrounds;
 
-/// <summary>A starry night over the desk: deep blue sky with moon, stars and a ringed planet, a small desk lamp and the pool of its light.</summary>
+/// <summary>A starry night over the desk: deep blue sky with stars, a small moon and a ringed planet, a lamp's glow and the pool of its light.</summary>
 public static class SpaceBackground
 {
     public static void Scenery(SKCanvas canvas, float width, float height)
@@ -39,57 +39,19 @@ public static class SpaceBackground
             }
         }
 
-        // The moon in the gap beside the back button, the planet at the board's right edge.
-        using (var moon = Shapes.Circle(186, 68, 44))
-        using (var bite = Shapes.Circle(206, 55, 38))
+        // A small moon and planet in the margins beside the board.
+        using (var moon = Shapes.Circle(710, 680, 10))
+        using (var bite = Shapes.Circle(715, 677, 8))
         using (var crescent = moon.Op(bite, SKPathOp.Difference))
         {
-            Ink.Blurred(canvas, crescent, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.6f), 10);
+            Ink.Blurred(canvas, crescent, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.6f), 4);
             Ink.Fill(canvas, crescent, Colours.Hex("#FFEBB5"));
         }
 
-        Ink.Circle(canvas, 700, 520, 22, Colours.Hex("#C9A8FF"));
-        Ink.Circle(canvas, 693, 514, 8, Colours.Alpha(SKColors.White, 0.25f));
-        using (var ring = Shapes.Ellipse(SKRect.Create(670, 511, 60, 17)))
+        Ink.Circle(canvas, 15, 880, 9, Colours.Hex("#C9A8FF"));
+        using (var ring = Shapes.Ellipse(SKRect.Create(2, 876, 26, 8)))
         {
-            Ink.Stroke(canvas, ring, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.85f), 4);
+            Ink.Stroke(canvas, ring, Colours.Alpha(Colours.Hex("#FFE7A3"), 0.85f), 2);
         }
-
-        // The lamp stands small on the desk, below the buttons' labels.
-        canvas.Save();
-        canvas.Translate(8, height - 96);
-        canvas.Scale(0.42f);
-        DrawLamp(canvas);
-        canvas.Restore();
-    }
-
-    /// <summary>A clamp lamp reaching in from the upper left edge, its shade turned down toward the board.</summary>
-    private static void DrawLamp(SKCanvas canvas)
-    {
-        var metal = Colours.Hex("#E8E1D0");
-        var dark = Colours.Hex("#0B0F22");
-        using var arm = new SKPath();
-        arm.MoveTo(-10, 70);
-        arm.LineTo(80, 40);
-        arm.LineTo(150, 150);
-        Ink.Stroke(canvas, arm, dark, 12);
-        Ink.Circle(canvas, 80, 40, 11, dark);
-
-        canvas.Save();
-        canvas.Translate(160, 170);
-        canvas.RotateDegrees(-35);
-        using var shade = new SKPath();
-        shade.MoveTo(-26, -30);
-        shade.LineTo(26, -30);
-        shade.LineTo(66, 40);
-        shade.LineTo(-66, 40);
-        shade.Close();
-        using var beam = Shapes.Polygon(new(-60, 40), new(60, 40), new(240, 560), new(-240, 560));
-        Ink.Fill(canvas, beam, Ink.Vertical(40, 560, Colours.Alpha(Colours.Hex("#FFE09A"), 0.26f), Colours.Alpha(Colours.Hex("#FFE09A"), 0f)));
-        Ink.Fill(canvas, shade, Ink.Horizontal(-66, 66, Colours.Darken(metal, 0.45f), metal, Colours.Darken(metal, 0.3f)));
-        using var bulb = Shapes.Ellipse(SKRect.Create(-50, 30, 100, 22));
-        Ink.Blurred(canvas, bulb, Colours.Hex("#FFF1C4"), 6);
-        Ink.Fill(canvas, bulb, Colours.Hex("#FFF6DC"));
-        canvas.Restore();
     }
 }
