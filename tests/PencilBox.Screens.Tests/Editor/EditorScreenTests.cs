@@ -1,4 +1,7 @@
+using PencilBox.Engine.Content;
 using PencilBox.Engine.Input;
+using PencilBox.Engine.Objects;
+using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Platform;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Editor;
@@ -47,6 +50,49 @@ public sealed class EditorScreenTests : IDisposable
         Assert.Same(before, Screen.Editor.Layout);
         Assert.Equal("放不下：会压住别的铅笔", Shown("editorMessage"));
     }
+
+    /// <summary>
+    /// A message lies on a panel of its own, drawn under it, with room for two lines (a wrong code's reason in English
+    /// takes two); with nothing to say there is no empty panel.
+    /// </summary>
+    [Theory]
+    [InlineData("zh", "ABCDEFGHJK")]
+    [InlineData("en", "ABCDEFGHJK")]
+    [InlineData("en", "ABCDEFGHJKLMNPQRSTUVWXY")]
+    public void AMessageIsReadableOnItsOwnPanel(string language, string code)
+    {
+        Strings.Use(language == "en" ? GameLanguages.English : GameLanguages.Chinese);
+        try
+        {
+            game.Open(GameScenes.Editor);
+            Assert.Null(game.TryFind("editorMessagePanel"));
+            Clipboard.Text = code;
+            game.Click("pasteButton");
+            game.Step();
+
+            var message = Shown("editorMessage");
+            var list = new DrawList();
+            SceneDrawer.Draw(game.Scenes.DrawRoots(), list);
+            var commands = list.Commands.ToList();
+            var text = commands.FindIndex(c => c.Text == message);
+            var under = commands.FindLastIndex(text, c => c.Kind != DrawKind.Text && c.Dest.Intersect(commands[text].Dest) is { Width: > 0, Height: > 0 });
+            var picture = commands[..(under + 1)].AsEnumerable().Reverse().TakeWhile(c => c.Sprite == commands[under].Sprite && c.Kind == commands[under].Kind)
+                .Select(c => c.Dest).Aggregate((a, b) => Rect.FromMinMax(System.Numerics.Vector2.Min(a.Min, b.Min), System.Numerics.Vector2.Max(a.Max, b.Max)));
+            Assert.True(Contains(picture, commands[text].Dest), "the last picture drawn under the message holds all of it");
+            Assert.True(commands[text].Dest.Height >= 2 * commands[text].Style.Size * commands[text].Style.LineSpacing, "room for two lines");
+
+            game.Drag("palette_4", "cell_2_5");
+            Assert.Equal("", Shown("editorMessage"));
+            Assert.Null(game.TryFind("editorMessagePanel"));
+        }
+        finally
+        {
+            Strings.Use(GameLanguages.Chinese);
+        }
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.X + outer.Width >= inner.X + inner.Width && outer.Y + outer.Height >= inner.Y + inner.Height;
 
     [Fact]
     public void APencilGoesByRightClickOrByBeingDraggedOffTheBoardButTheKeyStays()

@@ -45,7 +45,11 @@ public static class EditorScene
 
         Panel(canvas, resources, "proofPanel", 360, 1040, 680, 70);
         var proofText = Widgets.Box(canvas, "proofText", 360, 1040, 670, 64).AddLabel("", 28, MenuLook.Ink);
-        var messageText = Widgets.Box(canvas, "editorMessage", 360, 988, 700, 40).AddLabel("", 24, MenuLook.Heart);
+        // A message gets a panel of its own over the board's top rim, room for two lines, and only while there is one.
+        var messagePanel = Widgets.Box(canvas, "editorMessagePanel", 360, 974, 680, 60);
+        messagePanel.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true).RaycastTarget = false;
+        messagePanel.SetActive(false);
+        var messageText = Widgets.Box(canvas, "editorMessage", 360, 974, 660, 56).AddLabel("", 22, MenuLook.Heart);
 
         MarkCells(canvas);
         var pencils = Widgets.Screen(canvas, "Pencils");
@@ -61,6 +65,7 @@ public static class EditorScene
             chesses = chesses,
             proofText = proofText,
             messageText = messageText,
+            messagePanel = messagePanel,
             savedLabel = savedLabel,
             returnBack = returnBack,
             myLevelsButton = myLevels,

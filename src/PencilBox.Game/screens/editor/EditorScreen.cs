@@ -32,6 +32,7 @@ public sealed class EditorScreen : Component
     public required ConfigHelper chesses;
     public required Text proofText;
     public required Text messageText;
+    public required SceneObject messagePanel;
     public required Text savedLabel;
     public required Button returnBack;
     public required Button myLevelsButton;
@@ -330,6 +331,7 @@ public sealed class EditorScreen : Component
 
     private void ShowMessage(string key, params object?[] args)
     {
+        messagePanel.SetActive(key.Length > 0);
         if (key.Length == 0)
         {
             messageText.Content = "";
