@@ -36,6 +36,12 @@ catch (ArgumentException error)
 // The console shows what needs attention; the log file keeps every line.
 Log.SetSinks(new ConsoleLogSink(minimum: verbose ? LogLevel.Info : LogLevel.Warning));
 
+// Without readable texts no window can say what is wrong: the console says it, naming the table and its line.
+if (StartupCheck.FindTableFault() is { } tableFault)
+{
+    return StartupFailure.Report(tableFault, tableFault, StartupFailure.BadContent, null);
+}
+
 // The settings come first: the window's title and every message speak their language.
 PlayerSettings.Load(DataDirectory.Current, language);
 GameDate.Use(today);
