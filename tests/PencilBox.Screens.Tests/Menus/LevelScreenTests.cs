@@ -277,6 +277,7 @@ public sealed class LevelScreenTests : IDisposable
         var closed = !Picker.ActiveSelf;
         game.Click("chapterPickerButton");
         var sheetOf17 = ChapterButtons();
+        var faces = Faces(1, 2, 17);
         game.Click("nextSheetButton");
         game.Click("nextSheetButton");
 
@@ -284,6 +285,7 @@ public sealed class LevelScreenTests : IDisposable
         Assert.True(closed);
         Assert.Equal((16, "章节：17", " / 45"), (Pager.currentPageIndex, game.TextOf("currentChapterText"), game.TextOf("chapterCountText")));
         Assert.Equal(firstSheet, sheetOf17);
+        Assert.Equal(["Textures/UI/button_blue", "Textures/UI/button_gray", "Textures/UI/button_orange"], faces);
         Assert.Equal(Enumerable.Range(41, 5).Select(n => ChapterPicker.ChapterButtonPrefix + n), ChapterButtons());
         Assert.Equal((true, false), (Picker.Find("previousSheetButton")!.ActiveSelf, Picker.Find("nextSheetButton")!.ActiveSelf));
         game.TapKey(Engine.Input.Key.Escape);
@@ -367,6 +369,9 @@ public sealed class LevelScreenTests : IDisposable
     }
 
     private SceneObject Picker => game.Scenes.ActiveScene!.Root.Find("chapterPicker")!;
+
+    private string[] Faces(params int[] chapters) =>
+        chapters.Select(c => Picker.Find(ChapterPicker.ChapterButtonPrefix + c)!.GetComponent<Engine.Ui.Image>()!.Sprite?.Name ?? "").ToArray();
 
     private string[] ChapterButtons() => Picker.Find("chapters")!.Children.Select(c => c.Name).ToArray();
 

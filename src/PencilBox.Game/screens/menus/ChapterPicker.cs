@@ -26,6 +26,9 @@ public sealed class ChapterPicker : Component
     public required Button previousSheet;
     public required Button nextSheet;
 
+    /// <summary>Whether the player has reached a chapter (its first level is open); set by the screen. Chapters not reached look grey.</summary>
+    public Func<int, bool>? isReached;
+
     /// <summary>The first chapter of the sheet shown, from 1.</summary>
     public int SheetStart { get; private set; } = 1;
 
@@ -52,7 +55,7 @@ public sealed class ChapterPicker : Component
         Close();
     }
 
-    /// <summary>Fills the grid with the buttons of the chapters from <paramref name="first"/>; the chapter shown stands out.</summary>
+    /// <summary>Fills the grid with the buttons of the chapters from <paramref name="first"/>; the chapter shown stands out, the chapters not reached are grey.</summary>
     public void ShowSheet(int first)
     {
         var count = levels.PageCount;
@@ -66,7 +69,9 @@ public sealed class ChapterPicker : Component
         var position = grid.Transform.WorldPosition;
         for (var chapter = SheetStart; chapter <= last; chapter++)
         {
-            var face = chapter == CurrentChapter ? "Textures/UI/button_orange" : "Textures/UI/button_blue";
+            var face = chapter == CurrentChapter ? "Textures/UI/button_orange"
+                : isReached?.Invoke(chapter) == false ? "Textures/UI/button_gray"
+                : "Textures/UI/button_blue";
             var target = chapter;
             var button = Widgets.TextButton(grid, ChapterButtonPrefix + chapter, resources, face, "", position.X, position.Y, 104, 88);
             button.Owner.Find("Label")!.GetComponent<Text>()!.Content = chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -78,6 +78,11 @@ public sealed class LevelMediator : Mediator
         var pager = levelManager.levelsComponent;
         var subject = SubjectArt.Current(Facade.Require<SubjectProxy>(SubjectProxy.NAME).Subjects);
         pager.buildChapter = chapter => BuildChapter(chapter, levels, subject);
+        if (levelManager.Owner.GetComponentInChildren<ChapterPicker>() is { } picker)
+        {
+            picker.isReached = chapter => levels.GetLevels(chapter).FirstOrDefault()?.isUnlocked ?? false;
+        }
+
         if (Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME) is { Levels.levels.Count: > 0 } custom)
         {
             pager.firstMyLevelsChapter = custom.FirstChapter;
