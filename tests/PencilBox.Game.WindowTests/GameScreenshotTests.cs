@@ -91,6 +91,33 @@ public sealed class GameScreenshotTests(GameWindowFixture window) : IDisposable
         Shot("14_tip_replay");
     }
 
+    [Theory]
+    [InlineData("en_tutorial_caption")]
+    [InlineData("en_tips_dialog_too_few_coins")]
+    public void InEnglish(string shot)
+    {
+        Engine.Content.Strings.Use(GameLanguages.English);
+        try
+        {
+            if (shot == "en_tutorial_caption")
+            {
+                game.StartGame("1");
+                game.RunFor(0.6f);
+            }
+            else
+            {
+                game.StartGame("2", g => g.GameRes.amount = 40);
+                game.Click("tips");
+            }
+
+            Shot(shot);
+        }
+        finally
+        {
+            Engine.Content.Strings.Use(GameLanguages.Chinese);
+        }
+    }
+
     [Fact]
     public void TipsDialogWithTooFewCoins()
     {
