@@ -57,6 +57,32 @@ public sealed class EditorWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void EditorAfterASaveTheDiskRefused()
+    {
+        BuildThreeMoveLevel();
+
+        // The data folder turns into a file: every write fails, as on a full or read-only disk.
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "");
+        try
+        {
+            using (Engine.Logging.Log.Capture())
+            {
+                game.Click("saveButton");
+            }
+
+            game.RunFor(0.5f);
+            Assert.Equal("", Shown("editorMessage"));
+            Assert.Equal(Persistence.SaveMessages.SaveFailed, game.Find("FadeInOutText").GetComponentInChildren<Text>()!.Content);
+            Shot("editor_save_refused");
+        }
+        finally
+        {
+            File.Delete(game.DataFolder);
+        }
+    }
+
+    [Fact]
     public void MyLevelsChapterInTheLevelSelection()
     {
         BuildThreeMoveLevel();

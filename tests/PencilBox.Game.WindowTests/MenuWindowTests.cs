@@ -174,6 +174,37 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
     }
 
     [Fact]
+    public void SettingsAfterAResetTheDiskRefused()
+    {
+        game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));
+        game.Click("settingsButton");
+
+        // Without the touches' ripples, which would still bend the notice.
+        game.Click("motionToggle");
+        game.Click("resetProgressButton");
+
+        // The data folder turns into a file: every write fails, as on a full or read-only disk.
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "");
+        try
+        {
+            using (Engine.Logging.Log.Capture())
+            {
+                game.ClickPath("AlertWindow/veil/panel/confirmButton");
+            }
+
+            game.RunFor(0.5f);
+            Assert.Equal(SaveMessages.ResetFailed, game.Find("FadeInOutText").GetComponentInChildren<Engine.Ui.Text>()!.Content);
+            Shot("settings_reset_refused");
+        }
+        finally
+        {
+            File.Delete(game.DataFolder);
+            Settings.PlayerSettings.Change(Settings.SettingsData.Default);
+        }
+    }
+
+    [Fact]
     public void MainMenuAndSubjectSelectionByKeyboard()
     {
         game.Open(GameScenes.Menu, g => g.Levels.Win(3, 3));

@@ -26,6 +26,7 @@ public static class GameScenes
         GameLanguages.UseDefaultUnlessChosen();
         RegisterTemplates(scenes);
         MuteKey.Install(scenes.Overlay.Root);
+        SaveNoticeMediator.Install(scenes);
         scenes.Register(Loading, LoadingScene.Build);
         scenes.Register(Levels, LevelsScene.Build);
         scenes.Register(Menu, MenuScene.Build);

@@ -115,8 +115,50 @@ public sealed class SaveFolder
         pending[fileName] = encode;
         if (openBatches == 0)
         {
-            Commit();
+            Commit(retryOnFailure: true);
         }
+    }
+
+    /// <summary>
+    /// Writes what <paramref name="save"/> saves as one commit now, or nothing of it: when the commit fails, or the folder
+    /// keeps progress in memory only, its saves are dropped (the saves that waited before keep waiting) and nothing is
+    /// announced, so the caller tells the player what did not happen. True when it reached the disk.
+    /// </summary>
+    public bool SaveNowOrNothing(Action save)
+    {
+        if (openBatches > 0)
+        {
+            throw new InvalidOperationException("a save that must reach the disk now cannot wait inside a batch");
+        }
+
+        if (MemoryOnlyReason != null)
+        {
+            return false;
+        }
+
+        var waiting = pending.ToList();
+        openBatches++;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            openBatches--;
+        }
+
+        if (Commit(retryOnFailure: false))
+        {
+            return true;
+        }
+
+        pending.Clear();
+        foreach (var (fileName, encode) in waiting)
+        {
+            pending[fileName] = encode;
+        }
+
+        return false;
     }
 
     internal void EndBatch()
@@ -124,15 +166,15 @@ public sealed class SaveFolder
         openBatches--;
         if (openBatches == 0)
         {
-            Commit();
+            Commit(retryOnFailure: true);
         }
     }
 
-    private void Commit()
+    private bool Commit(bool retryOnFailure)
     {
         if (pending.Count == 0)
         {
-            return;
+            return true;
         }
 
         var files = pending.Select(p => (p.Key, p.Value())).ToList();
@@ -140,12 +182,18 @@ public sealed class SaveFolder
         {
             SaveCommit.Write(this, files);
             pending.Clear();
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var names = string.Join(", ", files.Select(f => f.Key));
-            Log.Error($"save folder \"{Path}\": {names} could not be saved, will try again with the next save: {e.Message}");
-            onSaveFailed?.Invoke(SaveMessages.SaveFailed);
+            Log.Error($"save folder \"{Path}\": {names} could not be saved{(retryOnFailure ? ", will try again with the next save" : "")}: {e.Message}");
+            if (retryOnFailure)
+            {
+                onSaveFailed?.Invoke(SaveMessages.SaveFailed);
+            }
+
+            return false;
         }
     }
 }

@@ -24,13 +24,15 @@ public static class SaveKinds
         .OfType<ISaveKind>()
         .ToArray();
 
-    /// <summary>Replaces the file of every kind of progress by its default record, in one commit.</summary>
-    public static void ResetAll(SaveFolder folder)
+    /// <summary>
+    /// Replaces the file of every kind of progress by its default record, in one commit, now or not at all; false when
+    /// the files are as they were. A reset left waiting would later write defaults under progress still in play.
+    /// </summary>
+    public static bool ResetAll(SaveFolder folder) => folder.SaveNowOrNothing(() =>
     {
-        using var batch = folder.Batch();
         foreach (var kind in All.Where(k => k.IsProgress))
         {
             kind.SaveDefault(folder);
         }
-    }
+    });
 }

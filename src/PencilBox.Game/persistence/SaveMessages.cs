@@ -11,6 +11,8 @@ public static class SaveMessages
     /// <summary>Short enough for the fading notice; where and why go to the log.</summary>
     public static string SaveFailed => Strings.Get(TextKeys.Save.Failed);
 
+    public static string ResetFailed => Strings.Get(TextKeys.Save.ResetFailed);
+
     public static string MemoryOnly(string folder, string reason) => Strings.Format(TextKeys.Save.MemoryOnly, folder, reason);
 
     public static string Damaged(string file, string? keptAs) => keptAs == null

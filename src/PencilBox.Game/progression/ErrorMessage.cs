@@ -9,6 +9,6 @@ public static class ErrorMessage
     /// <summary>A level whose layout breaks the rules was asked for; the body is the text to show. Nothing else changes.</summary>
     public const string LEVELREFUSED = "LevelRefused";
 
-    /// <summary>A save could not be written; the body is the text to show. It is tried again with the next save.</summary>
+    /// <summary>A save could not be written; the body is the text to show (whether it is tried again with the next save).</summary>
     public const string SAVEFAILED = "SaveFailed";
 }

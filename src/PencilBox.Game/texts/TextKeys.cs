@@ -201,6 +201,9 @@ public static class TextKeys
         public const string Title = "save.title";
         public const string Failed = "save.failed";
 
+        /// <summary>A reset of all progress that did not reach the disk: nothing of it is kept.</summary>
+        public const string ResetFailed = "save.resetFailed";
+
         /// <summary>{0}: the data folder; {1}: why nothing can be written there.</summary>
         public const string MemoryOnly = "save.memoryOnly";
 

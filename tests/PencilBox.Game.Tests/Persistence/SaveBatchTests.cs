@@ -172,6 +172,33 @@ public sealed class SaveBatchTests : IDisposable
         Assert.Equal(OldCoins, SaveFileText.Decrypt(temp.File("GameResData.json")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetThatCannotBeWrittenLeavesNothingOfItWaiting(bool memoryOnly)
+    {
+        var diskFull = !memoryOnly;
+        var landed = new List<string>();
+        var folder = new SaveFolder(temp.Path, SaveFileText.Key, new TestDisk { Landed = landed.Add, Fails = (_, _) => diskFull }, memoryOnly ? "read-only" : null);
+        var messages = new List<string>();
+        folder.onSaveFailed += messages.Add;
+
+        using (Log.Capture())
+        {
+            SaveKinds.Stats.Save(folder, new Stats());
+            messages.Clear();
+
+            Assert.False(SaveKinds.ResetAll(folder));
+            Assert.Empty(messages);
+
+            // A save that failed before the reset keeps waiting; the reset's defaults do not.
+            diskFull = false;
+            SaveKinds.GameRes.Save(folder, new GameRes(7));
+        }
+
+        Assert.Equal(memoryOnly ? [] : ["StatsData.json", "GameResData.json"], landed);
+    }
+
     private static void SaveNewProgress(SaveFolder folder)
     {
         SaveKinds.GameRes.Save(folder, new GameRes(115));

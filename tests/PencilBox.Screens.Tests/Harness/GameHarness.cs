@@ -94,6 +94,10 @@ public sealed class GameHarness : IDisposable
         Step();
     }
 
+    /// <summary>From the next load on, progress is read and written through <paramref name="disk"/>, which may refuse writes.</summary>
+    public void SaveThrough(ISaveDisk disk) =>
+        Hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(new SaveFolder(DataFolder, GameSettings.Current.SaveKey, disk)));
+
     public void Step(int frames = 1) => step(frames);
 
     /// <summary>Runs from the winning slide until the victory window is shown: the key pencil leaves, the coins fly, the window fades in.</summary>

@@ -342,6 +342,10 @@ public sealed class EditorScreen : Component
         }
     }
 
+    // Said only once the change is on disk; otherwise the save notice tells the player, and the change waits for the next save.
+    private void Confirm(CustomLevelsProxy custom, string key, params object?[] args) =>
+        ShowMessage(custom.Folder.HasPendingSaves ? "" : key, args);
+
     private bool CheckLevel()
     {
         if (proof?.MakesALevel ?? false)
@@ -368,7 +372,7 @@ public sealed class EditorScreen : Component
 
         savedShown = custom.NumberOf(level.id) - 1;
         Log.Info($"editor: saved level {level.id}, {proof.Value.MinSteps} moves");
-        ShowMessage(TextKeys.Editor.Saved, savedShown + 1);
+        Confirm(custom, TextKeys.Editor.Saved, savedShown + 1);
         Refresh();
     }
 
@@ -447,7 +451,7 @@ public sealed class EditorScreen : Component
         var number = savedShown + 1;
         custom.Remove(custom.Levels.levels[savedShown].id);
         savedShown = -1;
-        ShowMessage(TextKeys.Editor.Deleted, number);
+        Confirm(custom, TextKeys.Editor.Deleted, number);
         Refresh();
     }
 

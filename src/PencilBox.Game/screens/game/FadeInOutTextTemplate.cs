@@ -1,3 +1,4 @@
+using PencilBox.Engine.Objects;
 using PencilBox.Engine.Rendering;
 using PencilBox.Engine.Resources;
 using PencilBox.Engine.Ui;
@@ -5,10 +6,24 @@ using PencilBox.Game.Frame;
 
 namespace PencilBox.Game.Screens.Game;
 
-/// <summary>"Prefabs/FadeInOutText": a dark pill telling the player that the hint coins do not suffice.</summary>
+/// <summary>"Prefabs/FadeInOutText": a dark pill telling the player that the hint coins do not suffice, or what it is given.</summary>
 public static class FadeInOutTextTemplate
 {
     public const string Name = "Prefabs/FadeInOutText";
+
+    /// <summary>Shows a new notice over <paramref name="parent"/>: the template's own text, or <paramref name="text"/> when given.</summary>
+    public static SceneObject Show(SceneObject parent, string? text = null)
+    {
+        var resources = parent.Scene?.Resources
+            ?? throw new InvalidOperationException($"a notice cannot be shown on \"{parent.Name}\": it is in no scene");
+        var notice = resources.Instantiate(Name, parent);
+        if (text != null)
+        {
+            notice.GetComponentInChildren<Text>()!.Content = text;
+        }
+
+        return notice;
+    }
 
     public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root =>
     {
