@@ -90,6 +90,33 @@ public sealed class EngineWindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void LargePictureIsReadAgainSharperWhenTheWindowGrowsAndNotWhenItShrinks()
+    {
+        WritePicture("Textures/large", 1024, 1024, Raylib_cs.Color.Blue, Raylib_cs.Color.Red);
+        Show("large_picture", canvas =>
+            Box("Large", canvas, 360, 640, 300, 300).AddComponent(new Image { Sprite = canvas.Scene!.Resources.LoadSprite("Textures/large") }));
+        long Reads() => host.TextureLoadsInFrame + host.TextureLoadsOffFrame;
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var first = Reads();
+        try
+        {
+            host.RunFrames(3);
+            Assert.Equal(first, Reads());
+
+            Raylib.SetWindowSize(width * 9 / 8, height * 9 / 8);
+            host.RunFrames(3);
+            Assert.Equal(first + 1, Reads());
+        }
+        finally
+        {
+            Raylib.SetWindowSize(width, height);
+            host.RunFrames(3);
+        }
+
+        Assert.Equal(first + 1, Reads());
+    }
+
+    [Fact]
     public void ButtonLooksNormalOrGreyedOutWithItsLabel()
     {
         var buttons = new List<Button>();
