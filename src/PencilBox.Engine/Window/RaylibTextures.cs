@@ -61,7 +61,12 @@ internal sealed class RaylibTextures : IDisposable
             entries[imageFile] = entry;
         }
 
-        TakeFinished(imageFile, entry);
+        // A sharper copy replaces the held one only between frames: this frame may have drawn with it already.
+        if (entry.Texture is null)
+        {
+            TakeFinished(imageFile, entry);
+        }
+
         if (entry.Texture is { } held)
         {
             if (entry.Factor < factor)
