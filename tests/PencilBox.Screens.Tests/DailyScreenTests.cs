@@ -68,6 +68,25 @@ public sealed class DailyScreenTests : IDisposable
         Assert.Equal("当前关卡\n1", game.TextOf("currentLevel"));
     }
 
+    /// <summary>Level 1 has a minimum of 3 and no hearts yet: the daily puzzle's window must not be judged by it.</summary>
+    [Fact]
+    public void TheWindowJudgesTheRunByTheDailyPuzzlesMinimum()
+    {
+        game.Open(GameScenes.Menu);
+        game.Click("dailyButton");
+        game.SwitchedTo();
+
+        PlayTheShortestSolution();
+        game.RunUntilVictoryWindow();
+
+        bool[] all = [true, true, true];
+        Assert.Equal(all, Markers("heart"));
+        Assert.Equal(all, Markers("bestHeart"));
+    }
+
+    private bool[] Markers(string prefix) =>
+        Enumerable.Range(1, 3).Select(i => game.Find("victoryWindow").Find(prefix + i)!.FindPath("Unlocked")!.ActiveSelf).ToArray();
+
     private void PlayTheShortestSolution()
     {
         var solver = new MapHelper();

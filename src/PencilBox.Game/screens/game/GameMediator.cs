@@ -104,11 +104,8 @@ public sealed class GameMediator : Mediator
         Facade.RemoveMediator(VirusMediator.NAME);
     }
 
-    private Level CurrentLevel()
-    {
-        var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
-        return levels.GetLevel(levels.GetCurrentLevel())!;
-    }
+    // The daily puzzle while one is played: its win is judged and recorded by its own minimum.
+    private Level CurrentLevel() => LevelInPlay.Of(Facade)!;
 
     // The right edge of the exit cell, where the key pencil leaves the board.
     private System.Numerics.Vector2 ExitPoint()
