@@ -63,6 +63,10 @@ public sealed class CustomLevelsProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>The custom level's place among them, counted from 1 (its number on screen), or 0.</summary>
     public int NumberOf(string levelId) => Levels.levels.FindIndex(l => l.id == levelId) + 1;
 
+    /// <summary>The id of the custom level after <paramref name="levelId"/> in their order, or null after the last.</summary>
+    public string? NextOf(string levelId) =>
+        NumberOf(levelId) is var number and > 0 && number < Levels.levels.Count ? Levels.levels[number].id : null;
+
     /// <summary>The number a level is shown under: its place in its chapter for a custom level, else its id.</summary>
     public static string ShownNumber(Facade hub, string levelId) =>
         CustomLevels.IsCustomId(levelId) && hub.RetrieveProxy<CustomLevelsProxy>(NAME) is { } custom && custom.NumberOf(levelId) > 0

@@ -127,7 +127,12 @@ public sealed class GameMediator : Mediator
         }
 
         var levels = Facade.Require<LevelProxy>(LevelProxy.NAME).Levels;
-        var next = (int.Parse(levels.GetCurrentLevel(), CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
+        var current = levels.GetCurrentLevel();
+
+        // The player's own levels keep their ids when one is deleted: the next is the following one of theirs.
+        var next = CustomLevels.IsCustomId(current) && Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME) is { } custom
+            ? custom.NextOf(current) ?? current
+            : (int.Parse(current, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
         if (levels.GetLevel(next) is { isUnlocked: true } && LevelRefusal.Of(next) is { } refusal)
         {
             SendNotification(ErrorMessage.LEVELREFUSED, refusal);
