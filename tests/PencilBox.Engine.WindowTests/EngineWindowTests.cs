@@ -116,6 +116,49 @@ public sealed class EngineWindowTests(WindowFixture fixture)
         Assert.Equal(first + 1, Reads());
     }
 
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1200, 500)]
+    public void SmallTextKeepsEveryStrokeInSmallWindows(int width, int height)
+    {
+        var (oldWidth, oldHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.SetWindowSize(width, height);
+        try
+        {
+            Show($"small_text_{width}x{height}", canvas => Box("Label", canvas, 360, 640, 300, 200).AddComponent(new Text
+            {
+                Content = "三",
+                FontSize = 48,
+                Color = Color.Black,
+                Align = TextAlign.Center,
+                VerticalAlign = TextVerticalAlign.Middle,
+            }));
+
+            // Rows of the box, top to bottom, with a dark pixel: each of the three strokes must stand apart.
+            using var shot = Screenshot.Take(fixture, "small_text");
+            var topLeft = host.CanvasToWindow(new Vector2(210, 740));
+            var bottomRight = host.CanvasToWindow(new Vector2(510, 540));
+            var strokes = 0;
+            var inStroke = false;
+            var profile = new List<int>();
+            for (var y = (int)topLeft.Y; y <= (int)bottomRight.Y; y++)
+            {
+                var darkest = Enumerable.Range((int)topLeft.X, (int)(bottomRight.X - topLeft.X)).Min(x => Brightness(shot.AtWindow(x, y)));
+                profile.Add(darkest);
+                var dark = darkest < 90;
+                strokes += dark && !inStroke ? 1 : 0;
+                inStroke = dark;
+            }
+
+            Assert.True(strokes == 3, $"{strokes} strokes in the rows' darkest pixels {string.Join(' ', profile.Where(p => p < 255))}");
+        }
+        finally
+        {
+            Raylib.SetWindowSize(oldWidth, oldHeight);
+            host.RunFrames(2);
+        }
+    }
+
     [Fact]
     public void ButtonLooksNormalOrGreyedOutWithItsLabel()
     {
@@ -247,6 +290,8 @@ public sealed class EngineWindowTests(WindowFixture fixture)
         host.Scenes.LoadScene(name);
         host.RunFrames(2);
     }
+
+    private static int Brightness(Raylib_cs.Color c) => (c.R + c.G + c.B) / 3;
 
     private static byte[] Damaged(byte[] whole, string damage) => damage switch
     {
