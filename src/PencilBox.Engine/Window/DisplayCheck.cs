@@ -23,15 +23,16 @@ internal sealed partial class DisplayCheck : IDisposable
     /// <summary>Asks the display; dispose the result once the window is open.</summary>
     public static DisplayCheck Run()
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (!OperatingSystem.IsLinux())
         {
             return new DisplayCheck(null, IntPtr.Zero);
         }
 
+        // The native library's window code speaks X11 only: a Wayland session without XWayland is no display to it.
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return new DisplayCheck("no display: neither DISPLAY nor WAYLAND_DISPLAY is set", IntPtr.Zero);
+            return new DisplayCheck("DISPLAY is not set; the game draws through X11, on Wayland through XWayland", IntPtr.Zero);
         }
 
         try
