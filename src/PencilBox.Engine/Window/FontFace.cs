@@ -17,10 +17,12 @@ internal readonly record struct Glyph(Texture2D Page, Rectangle Source, int Offs
 /// </summary>
 internal sealed unsafe class FontFace : IDisposable
 {
-    public const int PageSize = 1024;
+    public const int PageSize = 512;
 
     // A window resized many times leaves glyphs of sizes no longer drawn; past this many pages they are dropped.
-    private const int MostPages = 6;
+    // A screen that needs more pages again soon after gets twice as many, so nothing is rasterised every frame.
+    private const int FirstMostPages = 24;
+    private const int FramesBeforeTrimmingAgain = 60;
     private const int Padding = 1;
 
     private readonly byte[] data;
@@ -30,6 +32,8 @@ internal sealed unsafe class FontFace : IDisposable
     private int shelfY;
     private int shelfHeight;
     private bool overfull;
+    private int mostPages = FirstMostPages;
+    private int framesSinceTrim = int.MaxValue;
 
     private FontFace(byte[] data)
     {
@@ -84,15 +88,23 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Drops every glyph once the pages have overflowed; call between frames, never while one is drawn.</summary>
     public void TrimBetweenFrames()
     {
+        framesSinceTrim = framesSinceTrim == int.MaxValue ? framesSinceTrim : framesSinceTrim + 1;
         if (!overfull)
         {
+            return;
+        }
+
+        overfull = false;
+        if (framesSinceTrim < FramesBeforeTrimmingAgain)
+        {
+            mostPages *= 2;
             return;
         }
 
         Logging.Log.Info($"font pages full ({pages.Count}); glyphs are rasterised again as they are drawn");
         UnloadPages();
         glyphs.Clear();
-        overfull = false;
+        framesSinceTrim = 0;
     }
 
     public void Dispose() => UnloadPages();
@@ -200,7 +212,7 @@ internal sealed unsafe class FontFace : IDisposable
         shelfX = 0;
         shelfY = 0;
         shelfHeight = 0;
-        overfull |= pages.Count > MostPages;
+        overfull |= pages.Count > mostPages;
     }
 
     private void UnloadPages()
