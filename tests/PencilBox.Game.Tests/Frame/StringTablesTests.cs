@@ -48,6 +48,17 @@ public sealed partial class StringTablesTests
     }
 
     [Fact]
+    public void EnglishCountsOfOneAreSingular()
+    {
+        var ones = Enumerable.Repeat<object?>(1, 10).ToArray();
+        var english = Strings.Load(GameLanguages.English);
+
+        var plural = english.Entries.Keys.Select(k => english.Format(k, ones)!).Where(t => OneWithAPlural().IsMatch(t)).ToList();
+
+        Assert.True(plural.Count == 0, "a count of 1 with a plural: " + string.Join(" | ", plural));
+    }
+
+    [Fact]
     public void NoTableHasATextNoScreenAsksFor()
     {
         var used = KeysOfTheCode().ToHashSet();
@@ -62,6 +73,9 @@ public sealed partial class StringTablesTests
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(f => f.IsLiteral)
             .Select(f => (string)f.GetRawConstantValue()!);
+
+    [GeneratedRegex(@"\b1 [a-z]+s\b")]
+    private static partial Regex OneWithAPlural();
 
     // Han characters, CJK punctuation and the full-width forms.
     [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]")]
