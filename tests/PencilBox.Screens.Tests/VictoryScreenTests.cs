@@ -1,3 +1,5 @@
+using System.Numerics;
+using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Puzzle;
 using PencilBox.Screens.Tests.Harness;
@@ -76,4 +78,31 @@ public sealed class VictoryScreenTests : IDisposable
         Assert.Equal(best, Markers("bestHeart"));
         Assert.Equal(newBest, game.Find("victoryWindow").Find("newBest")!.ActiveSelf);
     }
+
+    /// <summary>Everything drawn on the window but its backdrop lies inside the panel's frame, not on it.</summary>
+    [Fact]
+    public void EverythingOnTheWindowLiesInsideThePanelsFrame()
+    {
+        game.StartGame("1", g => g.Tutorial.isDone = true);
+        Win(("4", Dir.Left), ("6", Dir.Up), ("1", Dir.Right));
+        game.RunUntilVictoryWindow();
+
+        var window = game.Find("victoryWindow");
+        var panel = window.Find("panel")!.GetComponent<Image>()!;
+        var frame = panel.Sprite!.Border;
+        var bounds = panel.Owner.Transform.WorldBounds;
+        var inside = Rect.FromMinMax(
+            bounds.Min + (new Vector2(frame.Left, frame.Bottom) * panel.BorderUnitsPerPixel),
+            bounds.Max - (new Vector2(frame.Right, frame.Top) * panel.BorderUnitsPerPixel));
+        string[] backdrop = ["veil", "panel", "ribbon", "burst"];
+
+        var outside = window.Children.Where(c => !backdrop.Contains(c.Name)).SelectMany(c => c.SelfAndDescendants())
+            .Where(o => o.GetComponent<Graphic>() is not null && !Within(inside, o.Transform.WorldBounds))
+            .Select(o => o.Name).ToList();
+
+        Assert.True(outside.Count == 0, "on or past the panel's frame: " + string.Join(", ", outside));
+    }
+
+    private static bool Within(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 }

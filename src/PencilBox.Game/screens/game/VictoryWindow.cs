@@ -19,7 +19,7 @@ public static class VictoryWindow
         var window = Widgets.Screen(canvas, "victoryWindow");
         window.AddComponent(new CanvasGroup { Alpha = 0f });
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 630, 600, 840).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(window, "panel", 360, 610, 600, 880).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
         var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
         ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
         Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddKeyedLabel(TextKeys.Victory.Title, 52, Color.White);
@@ -36,16 +36,16 @@ public static class VictoryWindow
         }
 
         var steps = Widgets.Box(window, "currentSteps", 360, 478, 500, 56).AddLabel("", 36, Ink);
-        Widgets.Box(window, "bestLabel", 255, 418, 190, 44).AddKeyedLabel(TextKeys.Victory.Best, 30, Ink, TextAlign.Right);
+        Widgets.Box(window, "bestLabel", 245, 418, 190, 44).AddKeyedLabel(TextKeys.Victory.Best, 30, Ink, TextAlign.Right);
         var best = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
-            best[i] = Heart(window, resources, "bestHeart" + (i + 1), 382 + (i * 46), 418, 40);
+            best[i] = Heart(window, resources, "bestHeart" + (i + 1), 372 + (i * 46), 418, 40);
         }
 
-        var newBest = Widgets.Box(window, "newBest", 560, 418, 150, 44);
+        var newBest = Widgets.Box(window, "newBest", 563, 418, 126, 44);
         newBest.AddPicture(resources, "Textures/UI/button_orange", Color.FromBytes(240, 140, 40), sliced: true);
-        Widgets.Box(newBest, "text", 560, 420, 140, 40).AddKeyedLabel(TextKeys.Victory.NewBest, 26, Color.White);
+        Widgets.Box(newBest, "text", 563, 420, 116, 40).AddKeyedLabel(TextKeys.Victory.NewBest, 26, Color.White);
         newBest.SetActive(false);
         var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 200, 320, 120);
         var replayBest = Widgets.IconButton(window, "replayBestButton", resources, "Textures/UI/btn_best_line", 360, 320, 120);
