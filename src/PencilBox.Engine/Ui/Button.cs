@@ -5,7 +5,8 @@ namespace PencilBox.Engine.Ui;
 
 /// <summary>
 /// A clickable area over its object's rectangle. Pressed, it darkens the graphics of its object and below;
-/// when not interactable it greys them out and ignores the pointer.
+/// when not interactable it fades its pictures, draws its texts in one dark grey that stays legible on the
+/// faded face, and ignores the pointer.
 /// </summary>
 public sealed class Button : Objects.Component
 {
@@ -36,6 +37,9 @@ public sealed class Button : Objects.Component
     public Color PressedTint { get; set; } = new(0.7f, 0.7f, 0.7f);
 
     public Color DisabledTint { get; set; } = new(0.55f, 0.55f, 0.55f, 0.6f);
+
+    /// <summary>The colour of the button's texts while it is not interactable, in place of their own: a faded white label would vanish.</summary>
+    public Color DisabledTextColor { get; set; } = Color.FromBytes(75, 75, 75);
 
     /// <summary>The tint the button's graphics carry now.</summary>
     public Color CurrentTint => !interactable ? DisabledTint : pressed ? PressedTint : NormalTint;
@@ -93,6 +97,10 @@ public sealed class Button : Objects.Component
         foreach (var graphic in Owner.GetComponentsInChildren<Graphic>())
         {
             graphic.StateTint = tint;
+            if (graphic is Text text)
+            {
+                text.StateColor = interactable ? null : DisabledTextColor;
+            }
         }
     }
 }

@@ -63,6 +63,14 @@ public sealed class Text : Graphic
         keyVersion = -1;
     }
 
+    /// <summary>
+    /// The colour a button's look puts in place of the text's own colour and tint (its disabled look), keeping the
+    /// text's alpha; null for the text's own.
+    /// </summary>
+    public Color? StateColor { get; set; }
+
+    private Color Ink => StateColor is { } state ? state.WithAlpha(Color.A) : EffectiveColor;
+
     /// <summary>Height of a line of type in canvas units.</summary>
     public float FontSize { get; set; } = 32f;
 
@@ -117,7 +125,7 @@ public sealed class Text : Graphic
         var cut = content.IndexOf('\n', StringComparison.Ordinal);
         if (LaterLinesScale == 1f || cut < 0)
         {
-            renderer.DrawText(content, bounds, style, EffectiveColor);
+            renderer.DrawText(content, bounds, style, Ink);
             return;
         }
 
@@ -133,7 +141,7 @@ public sealed class Text : Graphic
             _ => bounds.Y + ((bounds.Height + total) / 2f),
         };
         var part = style with { VerticalAlign = TextVerticalAlign.Middle };
-        var colour = EffectiveColor;
+        var colour = Ink;
         renderer.DrawText(content[..cut], new Rect(bounds.X, top - firstHeight, bounds.Width, firstHeight), part, colour.WithAlpha(colour.A * FirstLineAlpha));
         renderer.DrawText(rest, new Rect(bounds.X, top - total, bounds.Width, restHeight), part with { Size = size * LaterLinesScale }, colour);
     }

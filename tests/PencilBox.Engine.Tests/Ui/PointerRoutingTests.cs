@@ -91,6 +91,35 @@ public class PointerRoutingTests
         Assert.Equal(["b"], clicks);
     }
 
+    public static TheoryData<Color, float> LabelColours => new()
+    {
+        { Color.White, 1f },
+        { Color.FromBytes(70, 45, 30), 1f },
+        { Color.White, 0.5f },
+    };
+
+    /// <summary>A disabled button's label, white or dark, is drawn in one legible grey at its own alpha, and in its own colour again once enabled.</summary>
+    [Theory]
+    [MemberData(nameof(LabelColours))]
+    public void DisabledButtonDrawsItsLabelInTheDisabledTextColour(Color own, float alpha)
+    {
+        Button? button = null;
+        var (host, _) = UiBuilder.Host(canvas =>
+        {
+            button = UiBuilder.Button("b", canvas, 200, 200, []);
+            UiBuilder.Box("label", button.Owner, 200, 200, 100, 40).AddComponent(new Text { Content = "OK", Color = own.WithAlpha(alpha) });
+        });
+        Color Drawn() => host.DrawList.Commands.Last(c => c.Kind == DrawKind.Text).Color;
+
+        button!.Interactable = false;
+        host.Step();
+        Assert.Equal(button.DisabledTextColor.WithAlpha(alpha), Drawn());
+
+        button.Interactable = true;
+        host.Step();
+        Assert.Equal(own.WithAlpha(alpha), Drawn());
+    }
+
     [Fact]
     public void PressBubblesToTheFirstHandlerUpTheTree()
     {
