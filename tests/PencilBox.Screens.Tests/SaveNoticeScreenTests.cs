@@ -1,3 +1,4 @@
+using PencilBox.Engine.Audio;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Transitions;
 using PencilBox.Engine.Ui;
@@ -5,6 +6,7 @@ using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Settings;
 using PencilBox.Game.Tests.Persistence;
 using PencilBox.Screens.Tests.Harness;
 using PencilBox.Screens.Tests.Menus;
@@ -71,6 +73,29 @@ public sealed class SaveNoticeScreenTests : IDisposable
         }
 
         Assert.Equal([SaveMessages.SaveFailed], Notices());
+    }
+
+    [Fact]
+    public void ASettingsChangeTheDiskRefusesIsToldAndHoldsForTheRun()
+    {
+        Open("Settings");
+        var file = Path.Combine(game.DataFolder, SettingsFile.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        using (Log.Capture())
+        {
+            game.Click("muteToggle");
+        }
+
+        Assert.Equal([SaveMessages.SettingsFailed], Notices());
+        Assert.True(AudioMix.Muted);
+
+        // The next change writes the file again.
+        Directory.Delete(file);
+        game.Click("muteToggle");
+        Assert.False(SettingsFile.Load(game.DataFolder).muted);
+        Assert.True(File.Exists(file));
     }
 
     [Theory]

@@ -13,6 +13,8 @@ public static class SaveMessages
 
     public static string ResetFailed => Strings.Get(TextKeys.Save.ResetFailed);
 
+    public static string SettingsFailed => Strings.Get(TextKeys.Save.SettingsFailed);
+
     public static string MemoryOnly(string folder, string reason) => Strings.Format(TextKeys.Save.MemoryOnly, folder, reason);
 
     public static string Damaged(string file, string? keptAs) => keptAs == null

@@ -2,10 +2,16 @@ using PencilBox.Engine.Audio;
 using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
 using PencilBox.Engine.Motion;
+using PencilBox.Game.Frame;
+using PencilBox.Game.Persistence;
+using PencilBox.Game.Progression;
 
 namespace PencilBox.Game.Settings;
 
-/// <summary>The settings of this run: loaded once from the data folder, applied to sound, motion and language, saved on every change.</summary>
+/// <summary>
+/// The settings of this run: loaded once from the data folder, applied to sound, motion and language, saved on every
+/// change; a change the disk refuses holds for the run and is told like a failed save.
+/// </summary>
 public static class PlayerSettings
 {
     private static string? folder;
@@ -53,6 +59,7 @@ public static class PlayerSettings
             {
                 // The change holds for this run; the next change tries the file again.
                 Log.Warning($"{SettingsFile.FileName} could not be written: {e.Message}");
+                MyFacade.GetInstance().SendNotification(ErrorMessage.SAVEFAILED, SaveMessages.SettingsFailed);
             }
         }
 

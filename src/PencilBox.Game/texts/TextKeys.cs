@@ -204,6 +204,9 @@ public static class TextKeys
         /// <summary>A reset of all progress that did not reach the disk: nothing of it is kept.</summary>
         public const string ResetFailed = "save.resetFailed";
 
+        /// <summary>A change of the settings that did not reach the disk: it holds for this run.</summary>
+        public const string SettingsFailed = "save.settingsFailed";
+
         /// <summary>{0}: the data folder; {1}: why nothing can be written there.</summary>
         public const string MemoryOnly = "save.memoryOnly";
 
