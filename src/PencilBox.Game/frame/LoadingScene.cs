@@ -18,8 +18,8 @@ public static class LoadingScene
         Widgets.Box(canvas, "logo", 360, 780, 400, 400).AddPicture(resources, "Textures/UI/logo", Color.FromBytes(200, 60, 50));
 
         // The panel keeps the title readable on dark subjects.
-        Widgets.Box(canvas, "titlePanel", 360, 520, 280, 88).AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(canvas, "title", 360, 520, 600, 80).AddKeyedLabel(TextKeys.App.Title, 64, Color.FromBytes(70, 45, 30));
+        Widgets.Box(canvas, "titlePanel", 360, 520, 280, 88).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        Widgets.Box(canvas, "title", 360, 520, 600, 80).AddKeyedLabel(TextKeys.App.Title, 64, ScreenColors.Ink);
 
         var bar = Widgets.Box(canvas, "progressBar", 360, 400, 480, 56);
         bar.AddPicture(resources, "Textures/UI/loading_frame", Color.FromBytes(120, 90, 60), sliced: true);

@@ -29,27 +29,27 @@ public static class EditorScene
         var resources = scene.Resources;
         var chesses = Catalogues.Chesses();
         var palette = EditorPalette.FromCatalogue(chesses);
-        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, ScreenColors.Panel);
         var board = GameScene.BuildBoard(scene.Root, resources);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
 
         var returnBack = Widgets.IconButton(canvas, "returnBack", resources, "Textures/UI/btn_back", 70, 1210);
         Panel(canvas, resources, "titlePanel", 330, 1210, 320, 84);
-        Widgets.Box(canvas, "title", 330, 1210, 300, 76).AddKeyedLabel(TextKeys.Editor.Title, 46, MenuLook.Ink);
+        Widgets.Box(canvas, "title", 330, 1210, 300, 76).AddKeyedLabel(TextKeys.Editor.Title, 46, ScreenColors.Ink);
         var myLevels = Widgets.TextButton(canvas, "myLevelsButton", resources, "Textures/UI/button_orange", TextKeys.Levels.MyLevels, 600, 1210, 190, 76);
 
         var previous = Widgets.TextButton(canvas, "previousButton", resources, "Textures/UI/button_blue", TextKeys.Editor.Prev, 130, 1120, 170, 70);
         var next = Widgets.TextButton(canvas, "nextButton", resources, "Textures/UI/button_blue", TextKeys.Editor.Next, 590, 1120, 170, 70);
         Panel(canvas, resources, "savedPanel", 360, 1120, 250, 70);
-        var savedLabel = Widgets.Box(canvas, "savedLabel", 360, 1120, 240, 64).AddLabel("", 30, MenuLook.Ink);
+        var savedLabel = Widgets.Box(canvas, "savedLabel", 360, 1120, 240, 64).AddLabel("", 30, ScreenColors.Ink);
 
         Panel(canvas, resources, "proofPanel", 360, 1040, 680, 70);
-        var proofText = Widgets.Box(canvas, "proofText", 360, 1040, 670, 64).AddLabel("", 28, MenuLook.Ink);
+        var proofText = Widgets.Box(canvas, "proofText", 360, 1040, 670, 64).AddLabel("", 28, ScreenColors.Ink);
         // A message gets a panel of its own over the board's top rim, room for two lines, and only while there is one.
         var messagePanel = Widgets.Box(canvas, "editorMessagePanel", 360, 974, 680, 60);
-        messagePanel.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true).RaycastTarget = false;
+        messagePanel.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true).RaycastTarget = false;
         messagePanel.SetActive(false);
-        var messageText = Widgets.Box(canvas, "editorMessage", 360, 974, 660, 56).AddLabel("", 22, MenuLook.Heart);
+        var messageText = Widgets.Box(canvas, "editorMessage", 360, 974, 660, 56).AddLabel("", 22, ScreenColors.Heart);
 
         MarkCells(canvas);
         var pencils = Widgets.Screen(canvas, "Pencils");
@@ -86,7 +86,7 @@ public static class EditorScene
     }
 
     private static void Panel(SceneObject canvas, ResourceLibrary resources, string name, float x, float y, float width, float height) =>
-        Widgets.Box(canvas, name, x, y, width, height).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true).RaycastTarget = false;
+        Widgets.Box(canvas, name, x, y, width, height).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true).RaycastTarget = false;
 
     // Empty markers on the cells' middles: the board's geometry is known only once it starts, these from its constants.
     private static void MarkCells(SceneObject canvas)
@@ -112,12 +112,12 @@ public static class EditorScene
             var x = 360f + ((i - ((palette.Shapes.Count - 1) / 2f)) * 160f);
             const float y = 222f;
             var item = Widgets.Box(canvas, PalettePrefix + (i + 1), x, y, 148, 148);
-            item.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+            item.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
             item.AddComponent(new EditorDragSource { screen = screen, PaletteIndex = i });
             var (width, height) = shape.Vertical ? (PaletteCell, shape.Length * PaletteCell) : (shape.Length * PaletteCell, PaletteCell);
             var prefab = chesses.GetRecord(shape.Kinds[0]).GetText("prefab");
             Widgets.Box(item, "pencil", x, y + 6, width, height).AddPicture(resources, PencilTemplates.PicturePath(prefab), PencilTemplates.Fallback(false)).RaycastTarget = false;
-            Widgets.Box(item, "number", x - 56, y + 52, 30, 30).AddLabel((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24, MenuLook.Grey);
+            Widgets.Box(item, "number", x - 56, y + 52, 30, 30).AddLabel((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 24, ScreenColors.Grey);
         }
     }
 

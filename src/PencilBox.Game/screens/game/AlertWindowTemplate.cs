@@ -18,8 +18,6 @@ public static class AlertWindowTemplate
     public const string AlertWindow = "Prefabs/AlertWindow";
     public const string AlertWithIconWindow = "Prefabs/AlertWithIconWindow";
 
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     /// <param name="hasAdvertisingHost">Asked at each instance: whether a rewarded video can be played.</param>
     public static void Register(ResourceLibrary resources, Func<bool> hasAdvertisingHost)
     {
@@ -32,15 +30,15 @@ public static class AlertWindowTemplate
         var veil = Widgets.ModalVeil(root, "veil");
         var height = withVideo ? 500f : 420f;
         var panel = Widgets.Box(veil, "panel", 360, 640, 580, height);
-        panel.AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
         var top = 640 + (height / 2);
-        var content = Widgets.Box(panel, "contentText", 360, top - 110, 500, 100).AddLabel("", 38, Ink);
-        Widgets.Box(panel, AlertComponent.CoinName, 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
-        var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, Ink, TextAlign.Left);
+        var content = Widgets.Box(panel, "contentText", 360, top - 110, 500, 100).AddLabel("", 38, ScreenColors.Ink);
+        Widgets.Box(panel, AlertComponent.CoinName, 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", ScreenColors.Gold);
+        var price = Widgets.Box(panel, "gameResText", 400, top - 205, 120, 60).AddLabel("", 44, ScreenColors.Ink, TextAlign.Left);
         var bottom = 640 - (height / 2);
 
         // Between the price and the buttons; shown, the dialog makes room for it (AlertComponent.SetNote).
-        var note = Widgets.Box(panel, "noteText", 360, ((top - 205) + (bottom + 90)) / 2f, 500, AlertComponent.NoteHeight - 10).AddLabel("", 26, Ink);
+        var note = Widgets.Box(panel, "noteText", 360, ((top - 205) + (bottom + 90)) / 2f, 500, AlertComponent.NoteHeight - 10).AddLabel("", 26, ScreenColors.Ink);
         note.Owner.SetActive(false);
         var cancel = Widgets.TextButton(panel, "cancelButton", resources, "Textures/UI/button_gray", TextKeys.Dialog.Cancel, 215, bottom + 90, 200, 84);
         var confirm = Widgets.TextButton(panel, "confirmButton", resources, "Textures/UI/button_green", TextKeys.Dialog.Confirm, 505, bottom + 90, 200, 84);

@@ -31,8 +31,6 @@ public static class GameScene
     public const float BoardSide = 660f;
     public const float GridSide = 600f;
 
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
@@ -41,9 +39,9 @@ public static class GameScene
         new SceneObject(GestureManage, scene.Root).AddComponent<SwipeGesture>();
 
         var canvas = Widgets.Screen(scene.Root, "Canvas");
-        Widgets.Box(canvas, "gameResPanel", 360, 1210, 220, 80).AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(canvas, "coin", 290, 1210, 56, 56).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
-        var gameRes = Widgets.Box(canvas, "gameRes", 385, 1210, 120, 60).AddLabel("", 40, Ink, TextAlign.Left);
+        Widgets.Box(canvas, "gameResPanel", 360, 1210, 220, 80).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        Widgets.Box(canvas, "coin", 290, 1210, 56, 56).AddPicture(resources, "Textures/UI/coin", ScreenColors.Gold);
+        var gameRes = Widgets.Box(canvas, "gameRes", 385, 1210, 120, 60).AddLabel("", 40, ScreenColors.Ink, TextAlign.Left);
         var returnBack = Widgets.IconButton(canvas, "returnBack", resources, "Textures/UI/btn_back", 70, 1210);
         var helpButton = Widgets.IconButton(canvas, "helpButton", resources, "Textures/UI/btn_help", 650, 1210);
         var settings = Widgets.IconButton(canvas, "settingsButton", resources, "Textures/UI/btn_settings", 548, 1210, 84);
@@ -127,8 +125,8 @@ public static class GameScene
     {
         var x = 360f + ((slot - 1.5f) * HudStride);
         var panel = Widgets.Box(canvas, name + "Panel", x, HudY, 164, 104);
-        panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        var text = Widgets.Box(panel, name, x, HudY, 156, 96).AddLabel("", 24, Ink);
+        panel.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        var text = Widgets.Box(panel, name, x, HudY, 156, 96).AddLabel("", 24, ScreenColors.Ink);
 
         // The caption stays quiet, the number stands out.
         text.LaterLinesScale = 1.75f;
@@ -141,8 +139,8 @@ public static class GameScene
         var x = 360f + ((slot - 2.5f) * ButtonStride);
         var button = Widgets.IconButton(canvas, name, resources, picture, x, ButtonY, 100);
         var label = Widgets.Box(button.Owner, "caption", x, ButtonY - 83, 108, 44);
-        label.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(label, "text", x, ButtonY - 81, 104, 40).AddKeyedLabel(captionKey, 28, Ink);
+        label.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        Widgets.Box(label, "text", x, ButtonY - 81, 104, 40).AddKeyedLabel(captionKey, 28, ScreenColors.Ink);
         return button;
     }
 }

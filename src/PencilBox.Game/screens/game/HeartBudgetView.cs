@@ -22,7 +22,7 @@ public sealed class HeartBudgetView : Component
     public static HeartBudgetView Build(SceneObject canvas, ResourceLibrary resources, float x, float y)
     {
         var panel = Widgets.Box(canvas, "heartBudgetPanel", x, y, 460, 50);
-        panel.AddPicture(resources, "Textures/UI/panel_light", Color.FromBytes(250, 240, 220), sliced: true);
+        panel.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
         var hearts = new SceneObject[Slots];
         for (var i = 0; i < Slots; i++)
         {
@@ -33,7 +33,7 @@ public sealed class HeartBudgetView : Component
             hearts[i].AddPicture(resources, "Textures/UI/heart_full", Color.FromBytes(220, 60, 80)).RaycastTarget = false;
         }
 
-        var label = Widgets.Box(panel, "heartBudget", x + 76, y, 320, 44).AddLabel("", 26, Color.FromBytes(70, 45, 30), TextAlign.Left);
+        var label = Widgets.Box(panel, "heartBudget", x + 76, y, 320, 44).AddLabel("", 26, ScreenColors.Ink, TextAlign.Left);
         return panel.AddComponent(new HeartBudgetView { text = label, fullHearts = hearts });
     }
 

@@ -16,8 +16,6 @@ public static class HintWindowTemplate
 {
     public const string Name = "Prefabs/HintWindow";
 
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     private static readonly (HintRung Rung, string ButtonName, string LabelKey, string Face)[] Rows =
     [
         (HintRung.Distance, "distanceButton", TextKeys.Hint.Distance, "Textures/UI/button_blue"),
@@ -32,8 +30,8 @@ public static class HintWindowTemplate
     {
         var veil = Widgets.ModalVeil(root, "veil");
         var panel = Widgets.Box(veil, "panel", 360, 640, 600, 740);
-        panel.AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(panel, "title", 360, 940, 500, 70).AddKeyedLabel(TextKeys.Hint.Title, 48, Ink);
+        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.Box(panel, "title", 360, 940, 500, 70).AddKeyedLabel(TextKeys.Hint.Title, 48, ScreenColors.Ink);
 
         var rungs = new HintRungView[Rows.Length];
         for (var i = 0; i < Rows.Length; i++)
@@ -41,13 +39,13 @@ public static class HintWindowTemplate
             var (rung, buttonName, labelKey, face) = Rows[i];
             var y = 830 - (135 * i);
             var button = Widgets.TextButton(panel, buttonName, resources, face, labelKey, 320, y, 380, 96);
-            Widgets.Box(panel, buttonName + "Coin", 550, y, 52, 52).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50));
-            var price = Widgets.Box(panel, buttonName + "Price", 610, y, 70, 56).AddLabel("", 38, Ink, TextAlign.Left);
+            Widgets.Box(panel, buttonName + "Coin", 550, y, 52, 52).AddPicture(resources, "Textures/UI/coin", ScreenColors.Gold);
+            var price = Widgets.Box(panel, buttonName + "Price", 610, y, 70, 56).AddLabel("", 38, ScreenColors.Ink, TextAlign.Left);
             var note = Widgets.Box(panel, buttonName + "Note", 320, y - 60, 380, 30).AddKeyedLabel(TextKeys.Dialog.NotEnoughCoins, 24, AlertComponent.NotEnoughColor);
             rungs[i] = new HintRungView(rung, button, price, note);
         }
 
-        var answer = Widgets.Box(panel, "hintAnswer", 360, 420, 520, 60).AddLabel("", 40, Ink);
+        var answer = Widgets.Box(panel, "hintAnswer", 360, 420, 520, 60).AddLabel("", 40, ScreenColors.Ink);
         var close = Widgets.TextButton(panel, "closeButton", resources, "Textures/UI/button_gray", TextKeys.Hint.Close, 360, 330, 240, 84);
         root.AddComponent(new HintWindowComponent { rungs = rungs, answer = answer, closeButton = close });
         root.AddComponent(new DialogKeys { Cancel = close });

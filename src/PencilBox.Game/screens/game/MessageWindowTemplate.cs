@@ -15,14 +15,12 @@ public static class MessageWindowTemplate
 {
     public const string Name = "Prefabs/MessageWindow";
 
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root =>
     {
         var veil = Widgets.ModalVeil(root, "veil");
-        Widgets.Box(veil, "panel", 360, 640, 620, 720).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(veil, "titleText", 360, 930, 540, 70).AddLabel("", 44, Ink);
-        Widgets.Box(veil, "contentText", 360, 650, 540, 440).AddLabel("", 28, Ink, TextAlign.Left);
+        Widgets.Box(veil, "panel", 360, 640, 620, 720).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.Box(veil, "titleText", 360, 930, 540, 70).AddLabel("", 44, ScreenColors.Ink);
+        Widgets.Box(veil, "contentText", 360, 650, 540, 440).AddLabel("", 28, ScreenColors.Ink, TextAlign.Left);
         var close = Widgets.TextButton(veil, "closeButton", resources, "Textures/UI/button_green", TextKeys.Help.Close, 360, 365, 240, 84);
         close.OnClick.AddListener(root.Destroy);
         root.AddComponent(new DialogKeys { Confirm = close, Cancel = close });

@@ -58,7 +58,7 @@ public static class PencilTemplates
         // The number key's badge sits on the anchor cell, the same end of every pencil.
         var badge = Widgets.Box(root, "keyNumber", 0, 0, 44, 44);
         badge.AddPicture(resources, "Textures/UI/dot_on", SelectionGlow.GlowColor).RaycastTarget = false;
-        var number = Widgets.Box(badge, "number", 0, 1, 44, 44).AddLabel("", 30, Color.FromBytes(70, 45, 30));
+        var number = Widgets.Box(badge, "number", 0, 1, 44, 44).AddLabel("", 30, ScreenColors.Ink);
         badge.SetActive(false);
         body.AddComponent(new ChessComponent { chessType = type, audio = body.AddSound(resources, SlideSound), highlight = highlight, keyNumber = number });
 

@@ -73,7 +73,7 @@ public sealed class VictoryCelebration : Component
     {
         var resources = Scene!.Resources;
         var flight = Widgets.Box(Owner, "coinFlight", from.X, from.Y, 160, 64);
-        Widgets.Box(flight, "coin", from.X - 46, from.Y, 52, 52).AddPicture(resources, "Textures/UI/coin", Color.FromBytes(240, 190, 50)).RaycastTarget = false;
+        Widgets.Box(flight, "coin", from.X - 46, from.Y, 52, 52).AddPicture(resources, "Textures/UI/coin", ScreenColors.Gold).RaycastTarget = false;
         Widgets.Box(flight, "amount", from.X + 28, from.Y, 100, 60)
             .AddLabel("+" + coins.ToString(CultureInfo.InvariantCulture), 44, Color.FromBytes(200, 120, 0), TextAlign.Left);
         var move = flight.MoveTo(purse.Owner.Transform.WorldPosition, FlightSeconds, Easing.InOutQuad);

@@ -12,14 +12,12 @@ namespace PencilBox.Game.Screens.Game;
 /// </summary>
 public static class VictoryWindow
 {
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     public static SceneObject Build(SceneObject canvas, ResourceLibrary resources)
     {
         var window = Widgets.Screen(canvas, "victoryWindow");
         window.AddComponent(new CanvasGroup { Alpha = 0f });
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 610, 600, 880).AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
+        Widgets.Box(window, "panel", 360, 610, 600, 880).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
         var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
         ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
         Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddKeyedLabel(TextKeys.Victory.Title, 52, Color.White);
@@ -32,11 +30,11 @@ public static class VictoryWindow
         {
             var y = 690 - (i * 72);
             markers[i] = Heart(window, resources, "heart" + (i + 1), 220, y, 64);
-            texts[i] = Widgets.Box(window, "condition" + (i + 1), 410, y, 300, 60).AddLabel("", 36, Ink, TextAlign.Left);
+            texts[i] = Widgets.Box(window, "condition" + (i + 1), 410, y, 300, 60).AddLabel("", 36, ScreenColors.Ink, TextAlign.Left);
         }
 
-        var steps = Widgets.Box(window, "currentSteps", 360, 478, 500, 56).AddLabel("", 36, Ink);
-        Widgets.Box(window, "bestLabel", 245, 418, 190, 44).AddKeyedLabel(TextKeys.Victory.Best, 30, Ink, TextAlign.Right);
+        var steps = Widgets.Box(window, "currentSteps", 360, 478, 500, 56).AddLabel("", 36, ScreenColors.Ink);
+        Widgets.Box(window, "bestLabel", 245, 418, 190, 44).AddKeyedLabel(TextKeys.Victory.Best, 30, ScreenColors.Ink, TextAlign.Right);
         var best = new SceneObject[3];
         for (var i = 0; i < 3; i++)
         {
@@ -49,7 +47,7 @@ public static class VictoryWindow
         newBest.SetActive(false);
         var reset = Widgets.IconButton(window, "resetLevelButton", resources, "Textures/UI/btn_replay", 200, 320, 120);
         var replayBest = Widgets.IconButton(window, "replayBestButton", resources, "Textures/UI/btn_best_line", 360, 320, 120);
-        Widgets.Box(replayBest.Owner, "caption", 360, 240, 200, 40).AddKeyedLabel(TextKeys.Victory.BestLine, 28, Ink);
+        Widgets.Box(replayBest.Owner, "caption", 360, 240, 200, 40).AddKeyedLabel(TextKeys.Victory.BestLine, 28, ScreenColors.Ink);
         var next = Widgets.IconButton(window, "nextLevelButton", resources, "Textures/UI/btn_next", 520, 320, 120);
         window.AddComponent(new VictoryComponent
         {

@@ -25,8 +25,8 @@ public static class ChapterTemplate
     private static void Build(SceneObject root, ResourceLibrary resources)
     {
         root.Transform.Size = new(Width, Height);
-        var levelProgress = Bar(root, resources, "levelProgress", "Textures/UI/btn_levels", "Textures/UI/progress_fill_level", MenuLook.Gold, 425);
-        var heartProgress = Bar(root, resources, "heartProgress", "Textures/UI/heart_full", "Textures/UI/progress_fill_heart", MenuLook.Heart, 360);
+        var levelProgress = Bar(root, resources, "levelProgress", "Textures/UI/btn_levels", "Textures/UI/progress_fill_level", ScreenColors.Gold, 425);
+        var heartProgress = Bar(root, resources, "heartProgress", "Textures/UI/heart_full", "Textures/UI/progress_fill_heart", ScreenColors.Heart, 360);
         var content = Widgets.Box(root, "content", 0, -70, 680, 800);
         content.AddComponent(new GridLayout
         {
@@ -42,7 +42,7 @@ public static class ChapterTemplate
         var row = Widgets.Box(page, name, 0, y, 620, 56);
         Widgets.Box(row, "icon", -270, y, 52, 52).AddPicture(resources, icon, fillColour).RaycastTarget = false;
         var frame = Widgets.Box(row, "slider", 30, y, 520, BarHeight);
-        var track = frame.AddPicture(resources, "Textures/UI/progress_frame", MenuLook.Wood, sliced: true);
+        var track = frame.AddPicture(resources, "Textures/UI/progress_frame", ScreenColors.Wood, sliced: true);
         var bar = Widgets.Box(frame, "fill", 30, y, 520, BarHeight).AddPicture(resources, fill, fillColour, sliced: true);
         foreach (var image in new[] { track, bar })
         {
@@ -52,8 +52,8 @@ public static class ChapterTemplate
         }
 
         var slider = frame.AddComponent(new Slider { Fill = bar });
-        var caption = Widgets.Box(frame, "text", 30, y, 500, 40).AddLabel("", 30, MenuLook.Paper);
-        var done = Widgets.Box(frame, "stopText", 30, y, 500, 40).AddLabel("", 32, MenuLook.Paper);
+        var caption = Widgets.Box(frame, "text", 30, y, 500, 40).AddLabel("", 30, ScreenColors.Paper);
+        var done = Widgets.Box(frame, "stopText", 30, y, 500, 40).AddLabel("", 32, ScreenColors.Paper);
         done.Owner.Hide();
         return row.AddComponent(new SliderController { slider = slider, text = caption, stopText = done, lerpSpeed = 6f });
     }

@@ -28,20 +28,20 @@ public static class LevelItemTemplate
         {
             bgIcon = Slot(root, "bgIcon", 140),
             headIcon = Slot(root, "headIcon", 92),
-            locked = Look(root, resources, "locked", "Textures/UI/level_locked", MenuLook.Grey),
-            unlocked = Look(root, resources, "unlocked", "Textures/UI/level_unlocked", MenuLook.Paper),
-            finished = Look(root, resources, "finished", "Textures/UI/level_finished", MenuLook.Gold),
+            locked = Look(root, resources, "locked", "Textures/UI/level_locked", ScreenColors.Grey),
+            unlocked = Look(root, resources, "unlocked", "Textures/UI/level_unlocked", ScreenColors.Paper),
+            finished = Look(root, resources, "finished", "Textures/UI/level_finished", ScreenColors.Gold),
         };
         item.unlocked.Owner.Hide();
         item.finished.Owner.Hide();
 
         var badge = Widgets.Box(root, "badge", -48, 76, 60, 44);
-        badge.AddPicture(resources, "Textures/UI/panel_dark", MenuLook.Wood, sliced: true).RaycastTarget = false;
-        item.text = Widgets.Box(badge, "text", -48, 76, 60, 40).AddLabel("", 30, MenuLook.Paper);
+        badge.AddPicture(resources, "Textures/UI/panel_dark", ScreenColors.Wood, sliced: true).RaycastTarget = false;
+        item.text = Widgets.Box(badge, "text", -48, 76, 60, 40).AddLabel("", 30, ScreenColors.Paper);
 
         item.unlockText = Widgets.Box(root, "unlockText", 0, -70, 136, 46);
-        item.unlockText.AddPicture(resources, "Textures/UI/button_orange", MenuLook.Gold, sliced: true).RaycastTarget = false;
-        Widgets.Box(item.unlockText, "label", 0, -68, 130, 40).AddLabel("", 28, MenuLook.Paper).SetKey(TextKeys.Levels.UnlockLabel, UnlockLevelCommand.Price);
+        item.unlockText.AddPicture(resources, "Textures/UI/button_orange", ScreenColors.Gold, sliced: true).RaycastTarget = false;
+        Widgets.Box(item.unlockText, "label", 0, -68, 130, 40).AddLabel("", 28, ScreenColors.Paper).SetKey(TextKeys.Levels.UnlockLabel, UnlockLevelCommand.Price);
         item.unlockText.Hide();
 
         item.hearts = Widgets.Box(root, "hearts", 0, -72, 150, 44);
@@ -49,17 +49,17 @@ public static class LevelItemTemplate
         {
             var x = -46 + (46 * i);
             var slot = Widgets.Box(item.hearts, "heart" + i, x, -72, 42, 42);
-            slot.AddPicture(resources, "Textures/UI/heart_empty", MenuLook.Grey).RaycastTarget = false;
+            slot.AddPicture(resources, "Textures/UI/heart_empty", ScreenColors.Grey).RaycastTarget = false;
             var full = Widgets.Box(slot, "full", x, -72, 42, 42);
-            full.AddPicture(resources, "Textures/UI/heart_full", MenuLook.Heart).RaycastTarget = false;
+            full.AddPicture(resources, "Textures/UI/heart_full", ScreenColors.Heart).RaycastTarget = false;
             full.Hide();
         }
 
         item.hearts.Hide();
 
         var best = Widgets.Box(root, "best", 40, 76, 84, 40);
-        best.AddPicture(resources, "Textures/UI/button_orange", MenuLook.Gold, sliced: true).RaycastTarget = false;
-        item.bestText = Widgets.Box(best, "text", 40, 78, 80, 36).AddLabel("", 22, MenuLook.Paper);
+        best.AddPicture(resources, "Textures/UI/button_orange", ScreenColors.Gold, sliced: true).RaycastTarget = false;
+        item.bestText = Widgets.Box(best, "text", 40, 78, 80, 36).AddLabel("", 22, ScreenColors.Paper);
         best.Hide();
         root.AddComponent<Button>();
         root.AddComponent(item);

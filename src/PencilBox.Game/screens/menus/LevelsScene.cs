@@ -23,17 +23,17 @@ public static class LevelsScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, ScreenColors.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var turnBack = Widgets.IconButton(canvas, "turnBackButton", resources, "Textures/UI/btn_back", 70, 1210);
         var gameRes = MenuParts.Purse(canvas, resources, 600, 1210);
         var statsButton = Widgets.IconButton(canvas, "statsButton", resources, "Textures/UI/btn_stats", 180, 1210);
         var chapterPanel = Widgets.Box(canvas, "chapterPickerButton", 360, 1105, 380, 88);
-        chapterPanel.AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
+        chapterPanel.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
         var openPicker = chapterPanel.AddClickingButton(resources);
-        var chapterText = Widgets.Box(chapterPanel, "currentChapterText", 312, 1105, 250, 80).AddLabel("", 42, MenuLook.Ink, TextAlign.Right);
+        var chapterText = Widgets.Box(chapterPanel, "currentChapterText", 312, 1105, 250, 80).AddLabel("", 42, ScreenColors.Ink, TextAlign.Right);
         chapterText.RaycastTarget = false;
-        var countText = Widgets.Box(chapterPanel, "chapterCountText", 492, 1105, 120, 80).AddLabel("", 36, MenuLook.Ink, TextAlign.Left);
+        var countText = Widgets.Box(chapterPanel, "chapterCountText", 492, 1105, 120, 80).AddLabel("", 36, ScreenColors.Ink, TextAlign.Left);
         countText.RaycastTarget = false;
         var previousChapter = Widgets.IconButton(canvas, "previousChapterButton", resources, "Textures/UI/btn_back", 108, 1105, 80);
         var nextChapter = Widgets.IconButton(canvas, "nextChapterButton", resources, "Textures/UI/btn_next", 612, 1105, 80);

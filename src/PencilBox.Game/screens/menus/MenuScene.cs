@@ -18,14 +18,14 @@ public static class MenuScene
     {
         var resources = scene.Resources;
         new SceneObject("Main Camera", scene.Root).AddComponent(new WaterWaveEffect());
-        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, ScreenColors.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
-        Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", MenuLook.Heart).RaycastTarget = false;
+        Widgets.Box(canvas, "logo", 360, 960, 380, 380).AddPicture(resources, "Textures/UI/logo", ScreenColors.Heart).RaycastTarget = false;
         // The panel keeps the title readable on dark subjects.
-        Widgets.Box(canvas, "titlePanel", 360, 722, 420, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        Widgets.Box(canvas, "title", 360, 722, 600, 90).AddKeyedLabel(TextKeys.App.Title, 72, MenuLook.Ink);
-        Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, MenuLook.Ink);
+        Widgets.Box(canvas, "titlePanel", 360, 722, 420, 88).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        Widgets.Box(canvas, "title", 360, 722, 600, 90).AddKeyedLabel(TextKeys.App.Title, 72, ScreenColors.Ink);
+        Widgets.Box(canvas, "currentLevelPanel", 360, 610, 400, 90).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        var currentLevel = Widgets.Box(canvas, "currentLevelText", 360, 610, 380, 80).AddLabel("", 42, ScreenColors.Ink);
         var start = Widgets.TextButton(canvas, "startButton", resources, "Textures/UI/button_green", TextKeys.Menu.Start, 360, 500, 420, 88);
         var selectLevel = Widgets.TextButton(canvas, "selectLevelButton", resources, "Textures/UI/button_blue", TextKeys.Menu.SelectLevel, 360, 400, 420, 88);
         var selectSubject = Widgets.TextButton(canvas, "selectSubjectButton", resources, "Textures/UI/button_orange", TextKeys.Menu.SelectSubject, 360, 300, 420, 88);
@@ -34,8 +34,8 @@ public static class MenuScene
 
         // Left of the settings button in the top right corner.
         var daily = Widgets.TextButton(canvas, "dailyButton", resources, "Textures/UI/button_orange", TextKeys.Menu.Daily, 185, 1200, 250, 96);
-        Widgets.Box(canvas, "dailyStreakPanel", 460, 1200, 250, 80).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        var streak = Widgets.Box(canvas, "dailyStreakText", 460, 1200, 240, 70).AddLabel("", 30, MenuLook.Ink);
+        Widgets.Box(canvas, "dailyStreakPanel", 460, 1200, 250, 80).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        var streak = Widgets.Box(canvas, "dailyStreakText", 460, 1200, 240, 70).AddLabel("", 30, ScreenColors.Ink);
 
         Button[] buttons = [start, selectLevel, selectSubject, editor, quit];
         foreach (var button in buttons)

@@ -26,14 +26,14 @@ public sealed class StatsWindow : Component
     {
         var window = Widgets.Screen(canvas, "StatsWindow");
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 640, 620, 900).AddPicture(resources, "Textures/UI/dialog", MenuLook.Panel, sliced: true);
-        Widgets.Box(window, "title", 360, 1010, 500, 70).AddKeyedLabel(TextKeys.Stats.Title, 48, MenuLook.Ink);
+        Widgets.Box(window, "panel", 360, 640, 620, 900).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.Box(window, "title", 360, 1010, 500, 70).AddKeyedLabel(TextKeys.Stats.Title, 48, ScreenColors.Ink);
         var values = new Text[LabelKeys.Length];
         for (var i = 0; i < LabelKeys.Length; i++)
         {
             var y = 915 - (72 * i);
-            Widgets.Box(window, "label" + i, 290, y, 360, 56).AddKeyedLabel(LabelKeys[i], 32, MenuLook.Ink, TextAlign.Left);
-            values[i] = Widgets.Box(window, "value" + i, 530, y, 160, 56).AddLabel("", 34, MenuLook.Ink, TextAlign.Right);
+            Widgets.Box(window, "label" + i, 290, y, 360, 56).AddKeyedLabel(LabelKeys[i], 32, ScreenColors.Ink, TextAlign.Left);
+            values[i] = Widgets.Box(window, "value" + i, 530, y, 160, 56).AddLabel("", 34, ScreenColors.Ink, TextAlign.Right);
         }
 
         var close = Widgets.TextButton(window, "closeButton", resources, "Textures/UI/button_green", TextKeys.Stats.Close, 360, 265, 240, 84);

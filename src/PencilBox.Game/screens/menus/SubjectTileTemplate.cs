@@ -27,7 +27,7 @@ public static class SubjectTileTemplate
         {
             background = Widgets.Box(root, "background", 0, 44, 252, 352).AddComponent(new Image { Color = Color.Clear }),
             mask = Widgets.Box(root, "mask", 0, 44, 252, 352).AddPicture(resources, "Textures/UI/subject_mask", Color.Black.WithAlpha(0.5f)),
-            selectedImage = Widgets.Box(root, "selectedImage", 100, 190, 76, 76).AddPicture(resources, "Textures/UI/subject_selected", MenuLook.Gold),
+            selectedImage = Widgets.Box(root, "selectedImage", 100, 190, 76, 76).AddPicture(resources, "Textures/UI/subject_selected", ScreenColors.Gold),
             selectButton = Widgets.TextButton(root, "selectButton", resources, "Textures/UI/button_blue", TextKeys.Subjects.Select, 0, -176, 230, 80),
             unlockButton = Widgets.TextButton(root, "unlockButton", resources, "Textures/UI/button_orange", "", 0, -176, 230, 80),
         };

@@ -17,12 +17,12 @@ public static class SubjectsScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var background = Widgets.Background(scene.Root, resources, MenuLook.Panel);
+        var background = Widgets.Background(scene.Root, resources, ScreenColors.Panel);
         var canvas = Widgets.Screen(scene.Root, "Canvas");
         var gameRes = MenuParts.Purse(canvas, resources, 130, 1210);
         var close = Widgets.IconButton(canvas, "closeButton", resources, "Textures/UI/btn_close", 650, 1210);
-        Widgets.Box(canvas, "titlePanel", 360, 1105, 320, 88).AddPicture(resources, "Textures/UI/panel_light", MenuLook.Panel, sliced: true);
-        Widgets.Box(canvas, "title", 360, 1105, 300, 80).AddKeyedLabel(TextKeys.Subjects.Title, 46, MenuLook.Ink);
+        Widgets.Box(canvas, "titlePanel", 360, 1105, 320, 88).AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
+        Widgets.Box(canvas, "title", 360, 1105, 300, 80).AddKeyedLabel(TextKeys.Subjects.Title, 46, ScreenColors.Ink);
 
         var subjectRoot = Widgets.Box(canvas, "subjectRoot", 360, 560, 680, 940);
         subjectRoot.AddComponent(new GridLayout

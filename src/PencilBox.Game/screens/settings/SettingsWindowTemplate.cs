@@ -16,16 +16,14 @@ public static class SettingsWindowTemplate
 
     private const float LabelX = 250f;
     private const float ControlX = 500f;
-    private static readonly Color Ink = Color.FromBytes(70, 45, 30);
-
     public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root => Build(root, resources));
 
     private static void Build(SceneObject root, ResourceLibrary resources)
     {
         var veil = Widgets.ModalVeil(root, "veil");
         var panel = Widgets.Box(veil, "panel", 360, 640, 640, 960);
-        panel.AddPicture(resources, "Textures/UI/dialog", Color.FromBytes(250, 240, 220), sliced: true);
-        Widgets.Box(panel, "title", 360, 1050, 500, 70).AddKeyedLabel(TextKeys.Settings.Title, 48, Ink);
+        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.Box(panel, "title", 360, 1050, 500, 70).AddKeyedLabel(TextKeys.Settings.Title, 48, ScreenColors.Ink);
 
         Label(panel, "volumeLabel", TextKeys.Settings.Volume, 950);
         var down = Widgets.TextButton(panel, "volumeDown", resources, "Textures/UI/button_blue", "", 340, 950, 84, 76);
@@ -37,7 +35,7 @@ public static class SettingsWindowTemplate
         var fill = Widgets.Box(bar, "fill", 470, 950, 148, 24).AddPicture(resources, "Textures/UI/progress_fill_level", Color.FromBytes(90, 170, 90), sliced: true);
         fill.RaycastTarget = false;
         var slider = bar.AddComponent(new Slider { Fill = fill, Interactable = true });
-        var volumeText = Widgets.Box(panel, "volumeText", 470, 905, 160, 40).AddLabel("", 28, Ink);
+        var volumeText = Widgets.Box(panel, "volumeText", 470, 905, 160, 40).AddLabel("", 28, ScreenColors.Ink);
 
         var mute = Switch(panel, resources, "muteToggle", "muteLabel", TextKeys.Settings.Mute, 830);
         var language = Switch(panel, resources, "languageButton", "languageLabel", TextKeys.Settings.Language, 730);
@@ -45,7 +43,7 @@ public static class SettingsWindowTemplate
         var fullScreen = Switch(panel, resources, "fullScreenToggle", "fullScreenLabel", TextKeys.Settings.FullScreen, 530);
 
         var reset = Widgets.TextButton(panel, "resetProgressButton", resources, "Textures/UI/button_orange", TextKeys.Settings.ResetProgress, 360, 420, 440, 84);
-        var version = Widgets.Box(panel, "versionText", 360, 335, 500, 40).AddLabel("", 26, Ink.WithAlpha(0.7f));
+        var version = Widgets.Box(panel, "versionText", 360, 335, 500, 40).AddLabel("", 26, ScreenColors.Ink.WithAlpha(0.7f));
         var close = Widgets.TextButton(panel, "closeButton", resources, "Textures/UI/button_green", TextKeys.Settings.Close, 360, 250, 240, 84);
 
         root.AddComponent(new SettingsWindow
@@ -66,7 +64,7 @@ public static class SettingsWindowTemplate
     }
 
     private static void Label(SceneObject panel, string name, string key, float y) =>
-        Widgets.Box(panel, name, LabelX - 20, y, 300, 60).AddKeyedLabel(key, 34, Ink, TextAlign.Left);
+        Widgets.Box(panel, name, LabelX - 20, y, 300, 60).AddKeyedLabel(key, 34, ScreenColors.Ink, TextAlign.Left);
 
     private static Button Switch(SceneObject panel, ResourceLibrary resources, string name, string labelName, string labelKey, float y)
     {

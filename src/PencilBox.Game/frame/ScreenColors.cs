@@ -1,9 +1,9 @@
 using PencilBox.Engine.Rendering;
 
-namespace PencilBox.Game.Screens.Menus;
+namespace PencilBox.Game.Frame;
 
-/// <summary>The colours the menu screens share with the rest of the interface kit.</summary>
-internal static class MenuLook
+/// <summary>The colours every screen shares with the rest of the interface kit.</summary>
+internal static class ScreenColors
 {
     public static readonly Color Ink = Color.FromBytes(70, 45, 30);
     public static readonly Color Paper = Color.FromBytes(255, 250, 240);
