@@ -21,8 +21,25 @@ public sealed class SelectionGlow : Component, IDrawable
     /// <summary>Alpha of the wash over the rectangle itself: none when the glow is drawn on top of what it marks.</summary>
     public float wash = 0.18f;
 
-    /// <summary>The glow of keyboard focus on a button: drawn over it, so no wash.</summary>
-    public static SelectionGlow ForFocus() => new() { wash = 0f, reach = 12f };
+    /// <summary>The glow of keyboard focus on a button: drawn over it, so no wash; made hidden under <paramref name="parent"/>.</summary>
+    public static SelectionGlow ForFocus(SceneObject parent, string name)
+    {
+        var glow = new SceneObject(name, parent).AddComponent(new SelectionGlow { wash = 0f, reach = 12f });
+        glow.Owner.SetActive(false);
+        return glow;
+    }
+
+    /// <summary>Lies over <paramref name="target"/> as it is now (it may be moving), or hides when there is none.</summary>
+    public void Over(SceneObject? target)
+    {
+        Owner.SetActive(target is not null);
+        if (target is not null)
+        {
+            var bounds = target.Transform.WorldBounds;
+            Owner.Transform.Size = bounds.Size;
+            Owner.Transform.WorldPosition = bounds.Center;
+        }
+    }
 
     public void Draw(IRenderer renderer)
     {

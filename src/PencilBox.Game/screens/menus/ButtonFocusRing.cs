@@ -22,34 +22,14 @@ public sealed class ButtonFocusRing : Component
     public int columns = 1;
 
     private readonly FocusOrder<Button> focus = new(button => button.Interactable && button.IsActiveAndEnabled);
-    private SceneObject? glow;
+    private SelectionGlow? glow;
 
     public Button? Focused => focus.Current;
 
-    protected override void Start()
-    {
-        glow = new SceneObject("focusGlow", Owner);
-        glow.AddComponent(SelectionGlow.ForFocus());
-        glow.SetActive(false);
-    }
+    protected override void Start() => glow = SelectionGlow.ForFocus(Owner, "focusGlow");
 
     // Follows the button while it moves, and hides while it is not shown.
-    protected override void Update(FrameTime time)
-    {
-        if (glow is null)
-        {
-            return;
-        }
-
-        var shown = Focused is { IsActiveAndEnabled: true };
-        glow.SetActive(shown);
-        if (shown)
-        {
-            var bounds = Focused!.Owner.Transform.WorldBounds;
-            glow.Transform.Size = bounds.Size;
-            glow.Transform.WorldPosition = bounds.Center;
-        }
-    }
+    protected override void Update(FrameTime time) => glow?.Over(Focused is { IsActiveAndEnabled: true } focused ? focused.Owner : null);
 
     protected override bool OnKeyDown(KeyEvent e)
     {

@@ -20,18 +20,13 @@ public sealed class LevelKeys : Component
     public required LevelManager levelManager;
 
     /// <summary>Drawn over the focused button; made when the screen starts, last on the canvas so it lies on the pages.</summary>
-    public SceneObject? glow;
+    public SelectionGlow? glow;
 
     public Button? Focused { get; private set; }
 
     private LevelsComponent Pager => levelManager.levelsComponent;
 
-    protected override void Start()
-    {
-        glow = new SceneObject("levelFocus", Owner);
-        glow.AddComponent(SelectionGlow.ForFocus());
-        glow.SetActive(false);
-    }
+    protected override void Start() => glow = SelectionGlow.ForFocus(Owner, "levelFocus");
 
     protected override void Update(FrameTime time) => PlaceGlow();
 
@@ -148,23 +143,10 @@ public sealed class LevelKeys : Component
     }
 
     // Follows the button while its page moves (a drag, a snap), and hides while the button is off the pager.
-    private void PlaceGlow()
-    {
-        if (glow is null)
-        {
-            return;
-        }
-
-        var shown = Focused is { } focused && focused.IsActiveAndEnabled
-            && Pager.Owner.Transform.WorldBounds.Contains(focused.Owner.Transform.WorldBounds.Center);
-        glow.SetActive(shown);
-        if (shown)
-        {
-            var bounds = Focused!.Owner.Transform.WorldBounds;
-            glow.Transform.Size = bounds.Size;
-            glow.Transform.WorldPosition = bounds.Center;
-        }
-    }
+    private void PlaceGlow() => glow?.Over(
+        Focused is { IsActiveAndEnabled: true } focused && Pager.Owner.Transform.WorldBounds.Contains(focused.Owner.Transform.WorldBounds.Center)
+            ? focused.Owner
+            : null);
 
     private abstract record Move
     {
