@@ -29,8 +29,4 @@ public static class LevelRules
 
         return Layout.FindProblem(pencils);
     }
-
-    /// <summary>A level's layout of the pencils, the key first; they must keep the rules.</summary>
-    public static Layout LevelLayout(IReadOnlyList<Pencil> pencils) =>
-        FindProblem(pencils) is { } problem ? throw new ArgumentException(problem, nameof(pencils)) : new Layout(pencils, key: 0);
 }

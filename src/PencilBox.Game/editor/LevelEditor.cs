@@ -48,21 +48,6 @@ public sealed class LevelEditor
         return LevelRules.FindProblem(pencils) is null ? EditRefusal.None : EditRefusal.Overlaps;
     }
 
-    /// <summary>The index of the pencil covering the cell, or −1.</summary>
-    public int PencilAt(int col, int row)
-    {
-        var cell = 1UL << Board.Index(col, row);
-        for (var i = 0; Board.Contains(col, row) && i < Layout.Count; i++)
-        {
-            if ((Layout[i].Cells & cell) != 0)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
     /// <summary>The pencils as they would be with pencil <paramref name="index"/> at <paramref name="pencil"/> (a new one past the end).</summary>
     public List<Pencil> With(int index, Pencil pencil)
     {

@@ -16,8 +16,6 @@ public sealed class DailyPuzzles(ConfigHelper pool)
     {
     }
 
-    public ConfigHelper Pool => pool;
-
     /// <summary>The record of <paramref name="date"/>'s puzzle; an error naming the pool when it has none for that day of the week.</summary>
     public CatalogueRecord For(DateOnly date)
     {
