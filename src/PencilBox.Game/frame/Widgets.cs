@@ -50,6 +50,14 @@ public static class Widgets
         return obj;
     }
 
+    /// <summary>The paper panel of a dialog or window, named "panel", centred on (x, y) of the canvas.</summary>
+    public static SceneObject DialogPanel(SceneObject parent, ResourceLibrary resources, float x, float y, float width, float height)
+    {
+        var panel = Box(parent, "panel", x, y, width, height);
+        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        return panel;
+    }
+
     /// <summary>The sprite at <paramref name="path"/>, or null when the picture is not in the resources.</summary>
     public static Sprite? Picture(ResourceLibrary resources, string path) =>
         resources.FindFile(path, ".png") is null ? null : resources.LoadSprite(path);

@@ -29,8 +29,7 @@ public static class AlertWindowTemplate
     {
         var veil = Widgets.ModalVeil(root, "veil");
         var height = withVideo ? 500f : 420f;
-        var panel = Widgets.Box(veil, "panel", 360, 640, 580, height);
-        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        var panel = Widgets.DialogPanel(veil, resources, 360, 640, 580, height);
         var top = 640 + (height / 2);
         var content = Widgets.Box(panel, "contentText", 360, top - 110, 500, 100).AddLabel("", 38, ScreenColors.Ink);
         Widgets.Box(panel, AlertComponent.CoinName, 305, top - 205, 60, 60).AddPicture(resources, "Textures/UI/coin", ScreenColors.Gold);

@@ -13,7 +13,7 @@ public static class HelpWindow
     {
         var window = Widgets.Screen(canvas, "helpWindow");
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 640, 640, 980).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.DialogPanel(window, resources, 360, 640, 640, 980);
         Widgets.Box(window, "title", 360, 1070, 500, 70).AddKeyedLabel(TextKeys.Help.Title, 48, ScreenColors.Ink);
         Widgets.Box(window, "goalPicture", 360, 955, 300, 150).AddPicture(resources, "Textures/UI/help_goal", Color.FromBytes(220, 200, 170));
         Widgets.Box(window, "goalText", 360, 835, 540, 80).AddKeyedLabel(TextKeys.Help.Goal, 28, ScreenColors.Ink);

@@ -29,8 +29,7 @@ public static class HintWindowTemplate
     private static void Build(SceneObject root, ResourceLibrary resources)
     {
         var veil = Widgets.ModalVeil(root, "veil");
-        var panel = Widgets.Box(veil, "panel", 360, 640, 600, 740);
-        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        var panel = Widgets.DialogPanel(veil, resources, 360, 640, 600, 740);
         Widgets.Box(panel, "title", 360, 940, 500, 70).AddKeyedLabel(TextKeys.Hint.Title, 48, ScreenColors.Ink);
 
         var rungs = new HintRungView[Rows.Length];

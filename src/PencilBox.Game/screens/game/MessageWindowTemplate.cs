@@ -18,7 +18,7 @@ public static class MessageWindowTemplate
     public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root =>
     {
         var veil = Widgets.ModalVeil(root, "veil");
-        Widgets.Box(veil, "panel", 360, 640, 620, 720).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.DialogPanel(veil, resources, 360, 640, 620, 720);
         Widgets.Box(veil, "titleText", 360, 930, 540, 70).AddLabel("", 44, ScreenColors.Ink);
         Widgets.Box(veil, "contentText", 360, 650, 540, 440).AddLabel("", 28, ScreenColors.Ink, TextAlign.Left);
         var close = Widgets.TextButton(veil, "closeButton", resources, "Textures/UI/button_green", TextKeys.Help.Close, 360, 365, 240, 84);

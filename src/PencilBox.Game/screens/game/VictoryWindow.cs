@@ -17,7 +17,7 @@ public static class VictoryWindow
         var window = Widgets.Screen(canvas, "victoryWindow");
         window.AddComponent(new CanvasGroup { Alpha = 0f });
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 610, 600, 880).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.DialogPanel(window, resources, 360, 610, 600, 880);
         var ribbon = Widgets.Box(window, "ribbon", 360, 1010, 640, 139);
         ribbon.AddPicture(resources, "Textures/UI/ribbon", Color.FromBytes(200, 60, 50));
         Widgets.Box(ribbon, "title", 360, 1022, 500, 80).AddKeyedLabel(TextKeys.Victory.Title, 52, Color.White);

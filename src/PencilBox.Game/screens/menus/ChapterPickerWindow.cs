@@ -13,7 +13,7 @@ public static class ChapterPickerWindow
     {
         var window = Widgets.Screen(canvas, "chapterPicker");
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 660, 640, 760).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.DialogPanel(window, resources, 360, 660, 640, 760);
         Widgets.Box(window, "title", 360, 960, 500, 70).AddKeyedLabel(TextKeys.Levels.PickerTitle, 48, ScreenColors.Ink);
         var grid = Widgets.Box(window, "chapters", 360, 680, 580, 460);
         grid.AddComponent(new GridLayout { Columns = 5, CellSize = new Vector2(104, 88), Spacing = new Vector2(12, 16) });

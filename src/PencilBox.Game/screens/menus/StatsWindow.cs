@@ -26,7 +26,7 @@ public sealed class StatsWindow : Component
     {
         var window = Widgets.Screen(canvas, "StatsWindow");
         Widgets.ModalVeil(window, "veil");
-        Widgets.Box(window, "panel", 360, 640, 620, 900).AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        Widgets.DialogPanel(window, resources, 360, 640, 620, 900);
         Widgets.Box(window, "title", 360, 1010, 500, 70).AddKeyedLabel(TextKeys.Stats.Title, 48, ScreenColors.Ink);
         var values = new Text[LabelKeys.Length];
         for (var i = 0; i < LabelKeys.Length; i++)

@@ -21,8 +21,7 @@ public static class SettingsWindowTemplate
     private static void Build(SceneObject root, ResourceLibrary resources)
     {
         var veil = Widgets.ModalVeil(root, "veil");
-        var panel = Widgets.Box(veil, "panel", 360, 640, 640, 960);
-        panel.AddPicture(resources, "Textures/UI/dialog", ScreenColors.Panel, sliced: true);
+        var panel = Widgets.DialogPanel(veil, resources, 360, 640, 640, 960);
         Widgets.Box(panel, "title", 360, 1050, 500, 70).AddKeyedLabel(TextKeys.Settings.Title, 48, ScreenColors.Ink);
 
         Label(panel, "volumeLabel", TextKeys.Settings.Volume, 950);
