@@ -1,8 +1,11 @@
+using PencilBox.Engine.Content;
+
 namespace PencilBox.Tools;
 
 /// <summary>
 /// What "encode" and "decode" share: the items come from the arguments, or one per line from standard input
-/// when there are none; each gets one output line, and a failed item fails the batch only at its end.
+/// when there are none (<see cref="InputLines"/>); each gets one output line, and a failed item fails the batch only
+/// at its end.
 /// </summary>
 internal static class ShareCodeLines
 {
@@ -15,26 +18,23 @@ internal static class ShareCodeLines
             return 2;
         }
 
-        var items = arguments.Length > 0 ? arguments : ReadLines(input);
+        var items = arguments.Length > 0 ? arguments : InputLines.Items(input);
         var failed = false;
-        foreach (var item in items)
+        try
         {
-            var (text, ok) = line(item);
-            output.WriteLine(text);
-            failed |= !ok;
+            foreach (var item in items)
+            {
+                var (text, ok) = line(item);
+                output.WriteLine(text);
+                failed |= !ok;
+            }
+        }
+        catch (LineTooLongException e)
+        {
+            error.WriteLine($"{verb}: standard input: {e.Message}");
+            return 2;
         }
 
         return failed ? 1 : 0;
-    }
-
-    private static IEnumerable<string> ReadLines(TextReader input)
-    {
-        for (var line = input.ReadLine(); line is not null; line = input.ReadLine())
-        {
-            if (line.Trim() is { Length: > 0 } item)
-            {
-                yield return item;
-            }
-        }
     }
 }

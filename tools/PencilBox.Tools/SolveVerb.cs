@@ -13,9 +13,6 @@ namespace PencilBox.Tools;
 internal sealed class SolveVerb : IToolVerb
 {
     private const string TimeOption = "--time";
-
-    // A map is 36 characters; room for spaces around it, not for a file without line breaks.
-    private const int MaxLineLength = 1024;
     private static readonly SearchValues<char> mapCharacters = SearchValues.Create("0abcdefghijklmno");
 
     public string Name => "solve";
@@ -34,7 +31,7 @@ internal sealed class SolveVerb : IToolVerb
         var given = arguments.Where(a => a != TimeOption).ToList();
 
         // Maps from standard input are solved as they come, never all held at once.
-        var maps = given.Count > 0 ? given : ReadLines(input);
+        var maps = given.Count > 0 ? given : InputLines.Items(input);
         var searchTime = TimeSpan.Zero;
         var failed = false;
         var count = 0;
@@ -75,18 +72,6 @@ internal sealed class SolveVerb : IToolVerb
         searchTime += clock.Elapsed;
         output.WriteLine(Describe(map, solution, symbols));
         return true;
-    }
-
-    private static IEnumerable<string> ReadLines(TextReader input)
-    {
-        foreach (var line in LimitedLines.Read(input, MaxLineLength))
-        {
-            var map = line.Trim();
-            if (map.Length > 0)
-            {
-                yield return map;
-            }
-        }
     }
 
     /// <summary>What makes the text no level map, or null: checked in the order length, characters, pencil shapes, key pencil.</summary>

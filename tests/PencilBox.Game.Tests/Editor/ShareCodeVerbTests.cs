@@ -35,6 +35,20 @@ public class ShareCodeVerbTests
         Assert.Equal(["XYZ\tERROR\ta code has 23 characters, this one has 3", $"{good}\t{LoneKey}"], decoded);
     }
 
+    [Theory]
+    [InlineData("encode")]
+    [InlineData("decode")]
+    public void InputWithoutLineBreaksIsRefusedBeforeItFillsTheMemory(string verb)
+    {
+        var error = new StringWriter();
+        IToolVerb tool = verb == "encode" ? new EncodeVerb() : new DecodeVerb();
+
+        var status = tool.Run([], new StringReader("ok\n" + new string('\0', 100_000)), new StringWriter(), error);
+
+        Assert.Equal(2, status);
+        Assert.Equal($"{verb}: standard input: line 2 is longer than 1024 characters", error.ToString().Trim());
+    }
+
     private static (int Status, string[] Output) Run(IToolVerb verb, string[] arguments, string input = "")
     {
         var output = new StringWriter();
