@@ -10,24 +10,39 @@ public static class Strings
 {
     public const string Folder = "Strings";
 
+    // Tests read texts from many threads at once.
+    private static readonly object gate = new();
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
     private static string defaultLanguage = "en";
     private static StringTable? current;
+    private static bool chosen;
 
     /// <summary>Raised after the language changed.</summary>
     public static event Action? Changed;
 
-    /// <summary>The language <see cref="Current"/> falls back to before one is chosen.</summary>
+    /// <summary>
+    /// The language in use until <see cref="Use"/> chooses one; texts already read in the earlier default follow a new
+    /// default, so the order in which the parts of a program first read a text and set the default does not matter.
+    /// </summary>
     public static string DefaultLanguage
     {
         get => defaultLanguage;
         set
         {
-            defaultLanguage = value;
-            if (current is null)
+            lock (gate)
             {
+                defaultLanguage = value;
+                if (chosen || Language == value)
+                {
+                    return;
+                }
+
+                current = null;
                 Language = value;
+                Version++;
             }
+
+            Changed?.Invoke();
         }
     }
 
@@ -37,7 +52,16 @@ public static class Strings
     /// <summary>Counts the changes of language, so that a text knows when to look its key up again.</summary>
     public static int Version { get; private set; }
 
-    public static StringTable Current => current ??= Load(Language);
+    public static StringTable Current
+    {
+        get
+        {
+            lock (gate)
+            {
+                return current ??= Load(Language);
+            }
+        }
+    }
 
     /// <summary>The table of <paramref name="language"/>, read from the content.</summary>
     public static StringTable Load(string language)
@@ -50,14 +74,19 @@ public static class Strings
     public static void Use(string language)
     {
         var table = Load(language);
-        if (current is not null && Language == language)
+        lock (gate)
         {
-            return;
+            chosen = true;
+            if (current is not null && Language == language)
+            {
+                return;
+            }
+
+            current = table;
+            Language = language;
+            Version++;
         }
 
-        current = table;
-        Language = language;
-        Version++;
         Changed?.Invoke();
     }
 
@@ -74,7 +103,13 @@ public static class Strings
             return text;
         }
 
-        if (reportedMissing.Add(table.Name + "|" + key))
+        bool first;
+        lock (gate)
+        {
+            first = reportedMissing.Add(table.Name + "|" + key);
+        }
+
+        if (first)
         {
             Log.Error($"{table.Name} has no text \"{key}\"");
         }
