@@ -135,7 +135,7 @@ public sealed class EngineWindowTests(WindowFixture fixture)
             }));
 
             // Rows of the box, top to bottom, with a dark pixel: each of the three strokes must stand apart.
-            using var shot = Screenshot.Take(fixture, "small_text");
+            using var shot = Screenshot.Take(fixture, $"small_text_{width}x{height}");
             var topLeft = host.CanvasToWindow(new Vector2(210, 740));
             var bottomRight = host.CanvasToWindow(new Vector2(510, 540));
             var strokes = 0;

@@ -16,10 +16,10 @@ internal sealed class Screenshot : IDisposable
         this.host = host;
     }
 
+    /// <summary>Takes the screen, holds it against its reference picture and reads it back.</summary>
     public static Screenshot Take(WindowFixture fixture, string name)
     {
-        var file = Path.Combine(fixture.ScreenshotDirectory, name + ".png");
-        fixture.Host.SaveScreenshot(file);
+        var file = ReferencePicture.Check(Path.Combine(fixture.ScreenshotDirectory, name + ".png"), fixture.Host.SaveScreenshot);
         var image = Raylib.LoadImage(file);
         Assert.True(image.Width > 0, $"screenshot {file} could not be read");
         return new Screenshot(image, fixture.Host);

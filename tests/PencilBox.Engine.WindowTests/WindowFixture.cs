@@ -24,7 +24,6 @@ public sealed class WindowFixture : IDisposable
         }
 
         ScreenshotDirectory = Path.Combine(RepositoryRoot(), "screenshots", "engine");
-        Directory.CreateDirectory(ScreenshotDirectory);
         Host = new WindowHost(new WindowOptions { Title = "Pencil Box window tests", Width = 480, Height = 900, WaitWhenIdle = false, FixedStep = true }, new ResourceLibrary(ContentDirectory));
     }
 

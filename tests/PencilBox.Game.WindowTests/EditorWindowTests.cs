@@ -15,12 +15,7 @@ public sealed class EditorWindowTests(GameWindowFixture window) : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Shot(string name)
-    {
-        var file = Path.Combine(folder, name + ".png");
-        window.Host.SaveScreenshot(file);
-        Assert.True(new FileInfo(file).Length > 10_000, name);
-    }
+    private void Shot(string name) => window.Screenshot(name, folder);
 
     private string Shown(string name) => game.Find(name).GetComponent<Text>()!.Content;
 

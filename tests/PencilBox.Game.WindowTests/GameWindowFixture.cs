@@ -1,5 +1,6 @@
 using PencilBox.Engine.Input;
 using PencilBox.Engine.Window;
+using PencilBox.Engine.WindowTests;
 using PencilBox.Screens.Tests.Harness;
 
 // One window serves every test, one test at a time: raylib keeps a single window per process.
@@ -13,7 +14,6 @@ public sealed class GameWindowFixture : IDisposable
     public GameWindowFixture()
     {
         ScreenshotDirectory = Path.Combine(RepositoryRoot(), "screenshots", "game");
-        Directory.CreateDirectory(ScreenshotDirectory);
         Host = new WindowHost(new WindowOptions { Title = "铅笔盒 Pencil Box window tests", Width = 540, Height = 960, WaitWhenIdle = false, FixedStep = true }, input: Input);
     }
 
@@ -26,12 +26,12 @@ public sealed class GameWindowFixture : IDisposable
     /// <summary>A harness on the shared window, starting from no scene.</summary>
     public GameHarness NewHarness() => new(Host.Scenes, Input, Host.RunFrames, 1f / Host.Options.TargetFps, () => Host.Time.TotalSeconds);
 
-    public string Screenshot(string name)
-    {
-        var file = Path.Combine(ScreenshotDirectory, name + ".png");
-        Host.SaveScreenshot(file);
-        return file;
-    }
+    /// <summary>
+    /// Takes the screen and holds it against the reference picture <paramref name="name"/> in <paramref name="directory"/>
+    /// (the game screen's by default); returns the new picture's file.
+    /// </summary>
+    public string Screenshot(string name, string? directory = null) =>
+        ReferencePicture.Check(Path.Combine(directory ?? ScreenshotDirectory, name + ".png"), Host.SaveScreenshot);
 
     public void Dispose() => Host.Dispose();
 

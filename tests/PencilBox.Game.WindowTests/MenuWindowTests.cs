@@ -19,12 +19,7 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Shot(string name)
-    {
-        var file = Path.Combine(folder, name + ".png");
-        window.Host.SaveScreenshot(file);
-        Assert.True(new FileInfo(file).Length > 10_000, name);
-    }
+    private void Shot(string name) => window.Screenshot(name, folder);
 
     // Full chapters of one-move levels, the art's six icon sheets in turn.
     private void UseChaptersOfFifteen(int chapters)
