@@ -87,6 +87,7 @@ internal sealed class RaylibRenderer : IDisposable
         PicturesAwaited = 0;
         Raylib.ClearBackground(ToRay(Rendering.Color.Black));
         DrawBackdrop(camera, viewport);
+        ShadeBars(list, viewport);
         if (camera.PostEffect is not { } material)
         {
             DrawCanvas(list, camera, viewport);
@@ -167,6 +168,33 @@ internal sealed class RaylibRenderer : IDisposable
                 var source = new RayRectangle(0, 0, column % 2 == 0 ? texture.Width : -texture.Width, row % 2 == 0 ? texture.Height : -texture.Height);
                 var dest = new RayRectangle(viewport.OffsetX + (column * width), viewport.OffsetY + (row * height), width, height);
                 Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, ToRay(BackdropTint));
+            }
+        }
+    }
+
+    // A veil or fade over the whole canvas dims or covers the bars alike: painted on them here, in its order, since
+    // the canvas's own drawing ends at its edges when it goes through the camera's effect.
+    private static void ShadeBars(DrawList list, CanvasViewport viewport)
+    {
+        if (viewport.OffsetX < 1f && viewport.OffsetY < 1f)
+        {
+            return;
+        }
+
+        var canvasWidth = viewport.CanvasWidth * viewport.Scale;
+        var canvasHeight = viewport.CanvasHeight * viewport.Scale;
+        RayRectangle[] bars =
+        [
+            new(0, 0, viewport.OffsetX, viewport.ScreenHeight),
+            new(viewport.OffsetX + canvasWidth, 0, viewport.ScreenWidth - viewport.OffsetX - canvasWidth, viewport.ScreenHeight),
+            new(viewport.OffsetX, 0, canvasWidth, viewport.OffsetY),
+            new(viewport.OffsetX, viewport.OffsetY + canvasHeight, canvasWidth, viewport.ScreenHeight - viewport.OffsetY - canvasHeight),
+        ];
+        foreach (var color in list.WholeCanvasFills(viewport.CanvasWidth, viewport.CanvasHeight))
+        {
+            foreach (var bar in bars.Where(b => b.Width > 0f && b.Height > 0f))
+            {
+                Raylib.DrawRectangleRec(bar, ToRay(color));
             }
         }
     }
