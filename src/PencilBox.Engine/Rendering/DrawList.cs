@@ -44,22 +44,16 @@ public sealed class DrawList : IRenderer
         return true;
     }
 
-    /// <summary>
-    /// The colours of the plain, unclipped fills that cover all of a canvas of that size, in drawing order: a dialog's
-    /// veil or a fade, which the window's bars beside the canvas continue.
-    /// </summary>
-    public IEnumerable<Color> WholeCanvasFills(float canvasWidth, float canvasHeight) =>
-        commands
-            .Where(c => c.Kind == DrawKind.Rectangle && c.Clip is null
-                && c.Dest.X <= 0f && c.Dest.Y <= 0f && c.Dest.X + c.Dest.Width >= canvasWidth && c.Dest.Y + c.Dest.Height >= canvasHeight)
-            .Select(c => c.Color);
+    /// <summary>The colours of the unclipped fills that cover the window's bars too (veils, fades), in drawing order.</summary>
+    public IEnumerable<Color> BarFills() => commands.Where(c => c.CoversBars && c.Clip is null).Select(c => c.Color);
 
     public void DrawSprite(Sprite sprite, PixelRect source, Rect dest, Color tint, float rotation = 0f, Vector2 pivot = default)
     {
         Add(new DrawCommand(DrawKind.Sprite, dest, tint, null, sprite, source, rotation, pivot), rotation == 0f);
     }
 
-    public void FillRect(Rect rect, Color color) => Add(new DrawCommand(DrawKind.Rectangle, rect, color, null), cull: true);
+    public void FillRect(Rect rect, Color color, bool coversBars = false) =>
+        Add(new DrawCommand(DrawKind.Rectangle, rect, color, null, CoversBars: coversBars), cull: true);
 
     public void DrawText(string text, Rect box, TextStyle style, Color color)
     {

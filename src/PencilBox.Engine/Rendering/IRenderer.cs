@@ -10,7 +10,8 @@ public interface IRenderer
     /// <summary>Draws <paramref name="source"/> of the sprite's picture stretched into <paramref name="dest"/>.</summary>
     void DrawSprite(Sprite sprite, PixelRect source, Rect dest, Color tint, float rotation = 0f, Vector2 pivot = default);
 
-    void FillRect(Rect rect, Color color);
+    /// <param name="coversBars">The fill reaches over the window's bars beside the canvas too: a veil's or a fade's.</param>
+    void FillRect(Rect rect, Color color, bool coversBars = false);
 
     void DrawText(string text, Rect box, TextStyle style, Color color);
 

@@ -16,12 +16,12 @@ public sealed class FadeTransition : TransitionEffect
 
     public float RevealSeconds { get; set; } = 0.3f;
 
-    /// <summary>Builds the default fade template: a black image over the whole canvas that also takes the pointer.</summary>
+    /// <summary>Builds the default fade template: a black image over the whole canvas and the window's bars that also takes the pointer.</summary>
     public static void Build(SceneObject root)
     {
         root.Transform.Size = new Vector2(CanvasSize.Width, CanvasSize.Height);
         root.Transform.LocalPosition = new Vector2(CanvasSize.Width / 2f, CanvasSize.Height / 2f);
-        root.AddComponent(new Image { Color = Color.Black.WithAlpha(0f) });
+        root.AddComponent(new Image { Color = Color.Black.WithAlpha(0f), CoversBars = true });
         root.AddComponent<FadeTransition>();
     }
 

@@ -14,6 +14,9 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Without a sprite, the fill also covers the window's bars beside the canvas: a veil's or a fade's.</summary>
+    public bool CoversBars { get; set; }
+
     /// <summary>Draws the sprite as nine pieces when it has a border.</summary>
     public bool Sliced { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class Image : Graphic
         var color = EffectiveColor;
         if (Sprite is not { } sprite)
         {
-            renderer.FillRect(dest, color);
+            renderer.FillRect(dest, color, CoversBars);
             return;
         }
 

@@ -172,8 +172,8 @@ internal sealed class RaylibRenderer : IDisposable
         }
     }
 
-    // A veil or fade over the whole canvas dims or covers the bars alike: painted on them here, in its order, since
-    // the canvas's own drawing ends at its edges when it goes through the camera's effect.
+    // A veil or fade dims or covers the bars as it does the canvas: painted on them here, in its order, since the
+    // canvas's own drawing ends at its edges when it goes through the camera's effect.
     private static void ShadeBars(DrawList list, CanvasViewport viewport)
     {
         if (viewport.OffsetX < 1f && viewport.OffsetY < 1f)
@@ -190,7 +190,7 @@ internal sealed class RaylibRenderer : IDisposable
             new(viewport.OffsetX, 0, canvasWidth, viewport.OffsetY),
             new(viewport.OffsetX, viewport.OffsetY + canvasHeight, canvasWidth, viewport.ScreenHeight - viewport.OffsetY - canvasHeight),
         ];
-        foreach (var color in list.WholeCanvasFills(viewport.CanvasWidth, viewport.CanvasHeight))
+        foreach (var color in list.BarFills())
         {
             foreach (var bar in bars.Where(b => b.Width > 0f && b.Height > 0f))
             {

@@ -117,12 +117,12 @@ public static class Widgets
         return AddClickingButton(obj, resources);
     }
 
-    /// <summary>A full-canvas veil that dims what lies behind and keeps the pointer and gestures from it.</summary>
+    /// <summary>A full-canvas veil that dims what lies behind, the window's bars too, and keeps the pointer and gestures from it.</summary>
     public static SceneObject ModalVeil(SceneObject parent, string name, float alpha = 0.55f)
     {
         var veil = Box(parent, name, Engine.Hosting.CanvasSize.Width / 2f, Engine.Hosting.CanvasSize.Height / 2f, Engine.Hosting.CanvasSize.Width, Engine.Hosting.CanvasSize.Height);
         veil.AddComponent<ModalPanel>();
-        veil.AddComponent(new Image { Color = Color.Black.WithAlpha(alpha) });
+        veil.AddComponent(new Image { Color = Color.Black.WithAlpha(alpha), CoversBars = true });
         return veil;
     }
 
