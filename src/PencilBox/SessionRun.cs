@@ -35,8 +35,10 @@ internal static class SessionRun
             return ScriptRunner.Run(script, host, Console.Out);
         }
 
+        // A script's run in a window comes out the same every time, as it does headless: frames step a fixed
+        // sixtieth of a second and background work answers on the frame after its start.
         var input = new ScriptedInput();
-        using var window = new WindowHost(options, input: input);
+        using var window = new WindowHost(options with { FixedStep = true }, input: input);
 
         // A failing handler fails the line that caused it, as it does headless, instead of only being logged.
         window.Scenes.RethrowErrors = true;
