@@ -59,4 +59,21 @@ public sealed class MenuScreenTests : IDisposable
 
         Assert.Equal("Textures/Subjects/Ocean/bg_1", game.PictureOf("background"));
     }
+
+    [Fact]
+    public void MenuPartsKeepApartAndItsButtonsStandAboveTheDesk()
+    {
+        game.Open(GameScenes.Menu);
+
+        string[] buttons = ["startButton", "selectLevelButton", "selectSubjectButton", "editorButton", "quitButton"];
+        string[] parts = [.. buttons, "logo", "titlePanel", "currentLevelPanel", "dailyButton", "dailyStreakPanel", "settingsButton"];
+        var bounds = parts.ToDictionary(name => name, name => game.Find(name).Transform.WorldBounds);
+        Assert.All(buttons, name => Assert.True(bounds[name].Y >= MenuScene.ButtonsBottom, $"{name} reaches down to {bounds[name].Y}"));
+        Assert.All(buttons, name => Assert.True(bounds[name].Contains(game.Find(name).FindPath("Label")!.Transform.WorldBounds.Center), $"{name}'s label is off it"));
+        foreach (var (a, b) in parts.SelectMany((a, i) => parts.Skip(i + 1).Select(b => (a, b))))
+        {
+            var overlap = bounds[a].Intersect(bounds[b]);
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"{a} and {b} overlap");
+        }
+    }
 }
