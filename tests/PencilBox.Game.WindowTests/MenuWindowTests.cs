@@ -1,8 +1,11 @@
 using System.Numerics;
+using PencilBox.Engine.Hosting;
+using PencilBox.Engine.Imaging;
 using PencilBox.Game.Frame;
 using PencilBox.Game.Persistence;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
+using PencilBox.Game.Settings;
 using PencilBox.Screens.Tests.Harness;
 using PencilBox.Screens.Tests.Menus;
 
@@ -283,6 +286,38 @@ public sealed class MenuWindowTests(GameWindowFixture window) : IDisposable
         game.Restart(GameScenes.Menu);
         game.Step(2);
         Shot("menu_forest_after_restart");
+    }
+
+    [Theory]
+    [InlineData(GameLanguages.Chinese)]
+    [InlineData(GameLanguages.English)]
+    public void ChapterLabelAndCountAreCentredAsOneOnTheirPanel(string language)
+    {
+        game.StartFromLoading();
+        PlayerSettings.Change(PlayerSettings.Current with { language = language });
+        game.Step(2);
+        var picture = Texture.LoadPng(window.Screenshot($"levels_chapter_caption_{language}", folder));
+
+        // The ink's left and right ends on the panel, arrows and rim aside.
+        var viewport = new CanvasViewport(picture.Width, picture.Height);
+        var panel = game.Find("chapterPickerButton").Transform.WorldBounds;
+        var (topLeft, bottomRight) = (viewport.CanvasToScreen(new Vector2(panel.X + 20, panel.Y + panel.Height - 10)), viewport.CanvasToScreen(new Vector2(panel.X + panel.Width - 20, panel.Y + 10)));
+        var inked = new List<int>();
+        for (var x = (int)topLeft.X; x <= (int)bottomRight.X; x++)
+        {
+            for (var y = (int)topLeft.Y; y <= (int)bottomRight.Y; y++)
+            {
+                var c = picture.GetPixel(x, picture.Height - 1 - y);
+                if (c.R + c.G + c.B < 1.2f)
+                {
+                    inked.Add(x);
+                    break;
+                }
+            }
+        }
+
+        var centre = viewport.CanvasToScreen(panel.Center).X;
+        Assert.InRange((inked.Min() + inked.Max()) / 2f, centre - 2f, centre + 2f);
     }
 
     [Fact]

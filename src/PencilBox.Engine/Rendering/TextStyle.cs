@@ -6,6 +6,7 @@ namespace PencilBox.Engine.Rendering;
 /// <param name="Size">Height of a line of type in canvas units.</param>
 /// <param name="Wrap">Breaks lines that are wider than the box.</param>
 /// <param name="LineSpacing">Distance between baselines as a multiple of <paramref name="Size"/>.</param>
+/// <param name="FollowsPrevious">The line goes on from the one-line text drawn just before it, the two set together as that text's alignment asks.</param>
 public readonly record struct TextStyle(
     string FontFile,
     string FallbackFontFile,
@@ -13,4 +14,5 @@ public readonly record struct TextStyle(
     TextAlign Align = TextAlign.Left,
     TextVerticalAlign VerticalAlign = TextVerticalAlign.Top,
     bool Wrap = true,
-    float LineSpacing = 1.2f);
+    float LineSpacing = 1.2f,
+    bool FollowsPrevious = false);

@@ -83,6 +83,12 @@ public sealed class Text : Graphic
 
     public float LineSpacing { get; set; } = 1.2f;
 
+    /// <summary>
+    /// Goes on from the one-line text drawn just before it, at its own size and colour: the two are set together as
+    /// that text's alignment asks (a count beside its label, centred as one).
+    /// </summary>
+    public bool FollowsPrevious { get; set; }
+
     /// <summary>Resource path of the font, without extension (.ttf or .otf).</summary>
     public string FontPath
     {
@@ -120,7 +126,7 @@ public sealed class Text : Graphic
         }
 
         var size = FontSize * Owner.Transform.WorldScale.Y;
-        var style = new TextStyle(FontFile(), FallbackFontFile(), size, Align, VerticalAlign, Wrap, LineSpacing);
+        var style = new TextStyle(FontFile(), FallbackFontFile(), size, Align, VerticalAlign, Wrap, LineSpacing, FollowsPrevious);
         var bounds = Owner.Transform.WorldBounds;
         var cut = content.IndexOf('\n', StringComparison.Ordinal);
         if (LaterLinesScale == 1f || cut < 0)

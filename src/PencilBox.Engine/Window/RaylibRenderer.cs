@@ -205,8 +205,10 @@ internal sealed class RaylibRenderer : IDisposable
         Raylib.DrawRectangleRec(new RayRectangle(whole.X, whole.Y, whole.Width, whole.Height), ToRay(camera.Background));
         Rect? clip = null;
         var scissor = false;
-        foreach (var command in list.Commands)
+        var pen = 0f;
+        for (var i = 0; i < list.Commands.Count; i++)
         {
+            var command = list.Commands[i];
             if (command.Clip != clip)
             {
                 if (scissor)
@@ -233,7 +235,7 @@ internal sealed class RaylibRenderer : IDisposable
                     Raylib.DrawRectangleRec(new RayRectangle(r.X, r.Y, r.Width, r.Height), ToRay(command.Color));
                     break;
                 case DrawKind.Text:
-                    DrawText(command, viewport);
+                    pen = DrawText(command, viewport, command.Style.FollowsPrevious ? pen : StartOfPair(list.Commands, i, viewport));
                     break;
             }
         }
@@ -291,7 +293,35 @@ internal sealed class RaylibRenderer : IDisposable
         return Math.Max(Math.Abs(dest.Width) / source.Width, Math.Abs(dest.Height) / source.Height);
     }
 
-    private void DrawText(DrawCommand command, CanvasViewport viewport)
+    // Where a one-line text and the text that follows it start, set together by the first one's alignment; null without a follower.
+    private float? StartOfPair(IReadOnlyList<DrawCommand> commands, int index, CanvasViewport viewport)
+    {
+        if (index + 1 >= commands.Count || commands[index + 1] is not { Kind: DrawKind.Text, Style.FollowsPrevious: true } next)
+        {
+            return null;
+        }
+
+        var command = commands[index];
+        var box = viewport.ToScreen(command.Dest);
+        var width = LineWidth(command, viewport) + LineWidth(next, viewport);
+        return command.Style.Align switch
+        {
+            TextAlign.Center => box.X + ((box.Width - width) * 0.5f),
+            TextAlign.Right => box.X + box.Width - width,
+            _ => box.X,
+        };
+    }
+
+    private float LineWidth(DrawCommand command, CanvasViewport viewport)
+    {
+        var faces = Faces(command.Style);
+        var size = PixelSize(command.Style, viewport);
+        var builtIn = faces.Primary is null && faces.Fallback is null;
+        return TextLayout.Measure(command.Text!, rune => builtIn ? RaylibFonts.BuiltInAdvance(rune, size) : GlyphOf(faces, rune, size).Advance);
+    }
+
+    // Draws the text; a given start places its line there instead of by its alignment. Returns where its last line ends.
+    private float DrawText(DrawCommand command, CanvasViewport viewport, float? start = null)
     {
         var style = command.Style;
         var text = command.Text!;
@@ -310,10 +340,11 @@ internal sealed class RaylibRenderer : IDisposable
             _ => box.Y,
         };
         var color = ToRay(command.Color);
+        var end = box.X;
         foreach (var line in lines)
         {
             var width = TextLayout.Measure(line, Advance);
-            var x = style.Align switch
+            var x = start ?? style.Align switch
             {
                 TextAlign.Center => box.X + ((box.Width - width) * 0.5f),
                 TextAlign.Right => box.X + box.Width - width,
@@ -347,8 +378,11 @@ internal sealed class RaylibRenderer : IDisposable
                 x += glyph.Advance;
             }
 
+            end = x;
             y += lineHeight;
         }
+
+        return end;
     }
 
     private (FontFace? Primary, FontFace? Fallback) Faces(TextStyle style) => (fonts.Face(style.FontFile), fonts.Face(style.FallbackFontFile));

@@ -31,10 +31,12 @@ public static class LevelsScene
         var chapterPanel = Widgets.Box(canvas, "chapterPickerButton", 360, 1105, 380, 88);
         chapterPanel.AddPicture(resources, "Textures/UI/panel_light", ScreenColors.Panel, sliced: true);
         var openPicker = chapterPanel.AddClickingButton(resources);
-        var chapterText = Widgets.Box(chapterPanel, "currentChapterText", 312, 1105, 250, 80).AddLabel("", 42, ScreenColors.Ink, TextAlign.Right);
+        // The count goes on from the label, the two centred as one on the panel.
+        var chapterText = Widgets.Box(chapterPanel, "currentChapterText", 360, 1105, 360, 80).AddLabel("", 42, ScreenColors.Ink);
         chapterText.RaycastTarget = false;
-        var countText = Widgets.Box(chapterPanel, "chapterCountText", 492, 1105, 120, 80).AddLabel("", 36, ScreenColors.Ink, TextAlign.Left);
+        var countText = Widgets.Box(chapterPanel, "chapterCountText", 360, 1105, 360, 80).AddLabel("", 36, ScreenColors.Ink);
         countText.RaycastTarget = false;
+        countText.FollowsPrevious = true;
         var previousChapter = Widgets.IconButton(canvas, "previousChapterButton", resources, "Textures/UI/btn_back", 108, 1105, 80);
         var nextChapter = Widgets.IconButton(canvas, "nextChapterButton", resources, "Textures/UI/btn_next", 612, 1105, 80);
 
