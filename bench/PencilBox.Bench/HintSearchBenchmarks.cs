@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using PencilBox.Core;
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Bench;
@@ -25,8 +26,8 @@ public class HintSearchBenchmarks
     public void Setup()
     {
         Log.SetSinks();
-        LevelId = Catalogues.Levels().Records.MaxBy(r => r.GetInt("minnum"))!.Key;
-        game = new LevelBuilder().CreateGame(LevelId);
+        LevelId = ShippedCatalogues.Levels().Records.MaxBy(r => r.GetInt("minnum"))!.Key;
+        game = ShippedCatalogues.Builder().CreateGame(LevelId);
         if (Layout == "halfway")
         {
             var line = game.FindSolution();

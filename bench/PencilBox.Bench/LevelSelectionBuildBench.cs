@@ -34,7 +34,7 @@ public class LevelSelectionBuildBench
         Facade.RemoveInstance(MyFacade.key);
         var hub = MyFacade.GetInstance();
         var folder = new SaveFolder(dataFolder, GameSettings.Current.SaveKey);
-        var levels = Catalogue == "shipped" ? Catalogues.Levels() : Catalogues.ParseLevels(ChaptersOf15(100_000 / 15));
+        var levels = Catalogue == "shipped" ? ShippedCatalogues.Levels() : Catalogues.ParseLevels(ChaptersOf15(100_000 / 15));
         hub.RegisterCommand(LoadGameCommand.NAME, () => new LoadGameCommand(folder, levels));
         hub.SendNotification(LoadGameCommand.NAME);
         var group = hub.RetrieveProxy<Game.Progression.LevelProxy>(Game.Progression.LevelProxy.NAME)!.Levels;

@@ -36,9 +36,9 @@ internal static class StartupCheck
         try
         {
             _ = GameSettings.Current;
-            Catalogues.Levels();
-            Catalogues.Chesses();
-            SubjectCatalogue.Load();
+            ShippedCatalogues.Levels();
+            ShippedCatalogues.Chesses();
+            ShippedCatalogues.Subjects();
             return null;
         }
         catch (SettingsException error)

@@ -34,7 +34,7 @@ public sealed class DailyScreenTests : IDisposable
 
         game.Click("dailyButton");
         Assert.Equal(GameScenes.Game, game.SwitchedTo());
-        var puzzle = new DailyPuzzles().For(Monday);
+        var puzzle = ShippedCatalogues.DailyPuzzles().For(Monday);
         Assert.Equal(("每日一题\n01-04", "最小步数\n" + puzzle.GetText("minnum")), (game.TextOf("currentLevel"), game.TextOf("minSteps")));
         PlayTheShortestSolution();
         game.RunUntilVictoryWindow();

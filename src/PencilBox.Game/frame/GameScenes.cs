@@ -49,6 +49,6 @@ public static class GameScenes
         ChapterTemplate.Register(resources);
         SubjectTileTemplate.Register(resources);
         SettingsWindowTemplate.Register(resources);
-        PencilTemplates.Register(resources, Catalogues.Chesses());
+        PencilTemplates.Register(resources, ShippedCatalogues.Chesses());
     }
 }

@@ -35,7 +35,7 @@ public sealed class StartupGameCommand : Command
 
         // The id is a daily puzzle's while one is being played.
         var daily = LevelInPlay.Daily(Facade) is not null;
-        var builder = daily ? new LevelBuilder(Catalogues.Daily(), Catalogues.Chesses()) : new LevelBuilder();
+        var builder = daily ? new LevelBuilder(ShippedCatalogues.Daily(), ShippedCatalogues.Chesses()) : ShippedCatalogues.Builder();
         var custom = daily ? null : Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
         var proxy = new GameProxy { Data = custom?.CreateGame(levelId, builder) ?? builder.CreateGame(levelId) };
         proxy.BindDelegate();

@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;
@@ -128,7 +129,7 @@ public sealed class LoadGameCommand : Command
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var levels = new List<Level>();
-        foreach (var r in (levelCatalogue ?? Catalogues.Levels()).Records)
+        foreach (var r in (levelCatalogue ?? ShippedCatalogues.Levels()).Records)
         {
             if (!seen.Add(r.Key))
             {
@@ -144,7 +145,7 @@ public sealed class LoadGameCommand : Command
 
     /// <summary>The catalogue-built subjects: only subject "1" owned.</summary>
     private List<Subject> CreateSubjectFromJson() =>
-        (subjectCatalogue ?? SubjectCatalogue.Load()).Records
+        (subjectCatalogue ?? ShippedCatalogues.Subjects()).Records
             .Select(r => new Subject(r.Key, r.GetText("name"), r.GetText("image"), r.GetInt("cost"), r.GetText("path"), r.Key == "1"))
             .ToList();
 

@@ -7,9 +7,6 @@ public static class SubjectCatalogue
 {
     public const string NodeName = "subject";
 
-    public static ConfigHelper Load() =>
-        new(GameConfig.SubjectConfigPath, Catalogues.RootName, NodeName, Catalogues.KeyName, "subject");
-
     public static ConfigHelper Parse(string text) =>
         ConfigHelper.Parse("subjects", text, Catalogues.RootName, NodeName, Catalogues.KeyName, "subject");
 }

@@ -1,6 +1,6 @@
 namespace PencilBox.Game.Puzzle;
 
-/// <summary>The shape of each shipped catalogue, read from its resource or from given text.</summary>
+/// <summary>The shape of each shipped catalogue, read from the text its caller hands in (the shipped text is read in <c>ShippedCatalogues</c>).</summary>
 public static class Catalogues
 {
     public const string RootName = "root";
@@ -10,18 +10,6 @@ public static class Catalogues
     /// <summary>The daily puzzles' pool: level records whose "type" is the day of the week, 1 for Monday.</summary>
     public const string DailyNode = "Daily";
     public const string KeyName = "id";
-
-    /// <summary>The level catalogue "Jsons/levels".</summary>
-    public static ConfigHelper Levels() =>
-        new(GameConfig.LevelConfigPath, RootName, LevelNode, KeyName, "level");
-
-    /// <summary>The pencil catalogue "Jsons/chesses".</summary>
-    public static ConfigHelper Chesses() =>
-        new(GameConfig.ChessConfigPath, RootName, ChessNode, KeyName, "pencil kind");
-
-    /// <summary>The daily puzzles' pool "Jsons/daily".</summary>
-    public static ConfigHelper Daily() =>
-        new(GameConfig.DailyConfigPath, RootName, DailyNode, KeyName, "daily puzzle");
 
     public static ConfigHelper ParseDaily(string text) =>
         ConfigHelper.Parse("daily", text, RootName, DailyNode, KeyName, "daily puzzle");

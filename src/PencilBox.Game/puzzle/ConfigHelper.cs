@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using PencilBox.Engine.Content;
 
 namespace PencilBox.Game.Puzzle;
 
@@ -20,12 +19,6 @@ public sealed class ConfigHelper
 
     // The first record of each key, so that a lookup costs the same in a catalogue of any size.
     private readonly Dictionary<string, CatalogueRecord> byKey = new(StringComparer.Ordinal);
-
-    /// <summary>Loads the text resource <paramref name="fileName"/> ("Jsons/levels"); messages call it by its last segment ("levels").</summary>
-    public ConfigHelper(string fileName, string rootName, string nodeName, string keyName, string recordNoun = "record")
-        : this(CatalogueName(fileName), TextResources.Load(fileName), rootName, nodeName, keyName, recordNoun)
-    {
-    }
 
     private ConfigHelper(string catalogue, string text, string rootName, string nodeName, string keyName, string recordNoun)
     {
@@ -51,7 +44,7 @@ public sealed class ConfigHelper
         }
     }
 
-    /// <summary>A catalogue read from <paramref name="text"/> instead of a resource (tests, tools).</summary>
+    /// <summary>The catalogue <paramref name="catalogue"/> ("levels", its name in messages) read from <paramref name="text"/>.</summary>
     public static ConfigHelper Parse(string catalogue, string text, string rootName, string nodeName, string keyName, string recordNoun = "record") =>
         new(catalogue, text, rootName, nodeName, keyName, recordNoun);
 
@@ -92,12 +85,6 @@ public sealed class ConfigHelper
         JsonValueKind.True or JsonValueKind.False => "a boolean",
         _ => "null",
     };
-
-    private static string CatalogueName(string fileName)
-    {
-        var slash = fileName.LastIndexOfAny(['/', '\\']);
-        return slash < 0 ? fileName : fileName[(slash + 1)..];
-    }
 
     private static JsonElement ParseDocument(string catalogue, string text)
     {

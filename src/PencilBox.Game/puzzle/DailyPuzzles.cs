@@ -10,12 +10,6 @@ public sealed class DailyPuzzles(ConfigHelper pool)
     // A Monday; weeks are counted from it.
     private static readonly DateOnly FirstWeek = new(2024, 1, 1);
 
-    /// <summary>The shipped pool "Jsons/daily".</summary>
-    public DailyPuzzles()
-        : this(Catalogues.Daily())
-    {
-    }
-
     /// <summary>The record of <paramref name="date"/>'s puzzle; an error naming the pool when it has none for that day of the week.</summary>
     public CatalogueRecord For(DateOnly date)
     {

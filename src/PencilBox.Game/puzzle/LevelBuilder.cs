@@ -14,12 +14,6 @@ public sealed class LevelBuilder(ConfigHelper levels, ConfigHelper chesses)
         .DistinctBy(k => k.Id)
         .ToDictionary(k => k.Id);
 
-    /// <summary>Reads the shipped catalogues.</summary>
-    public LevelBuilder()
-        : this(Catalogues.Levels(), Catalogues.Chesses())
-    {
-    }
-
     public ConfigHelper LevelCatalogue => levels;
 
     public ConfigHelper ChessCatalogue => chesses;

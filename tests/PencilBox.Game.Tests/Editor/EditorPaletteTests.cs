@@ -1,11 +1,12 @@
 using PencilBox.Game.Editor;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 
 namespace PencilBox.Game.Tests.Editor;
 
 public class EditorPaletteTests
 {
-    private static readonly EditorPalette palette = EditorPalette.FromCatalogue(Catalogues.Chesses());
+    private static readonly EditorPalette palette = EditorPalette.FromCatalogue(ShippedCatalogues.Chesses());
 
     [Fact]
     public void TheShippedCatalogueOffersFourShapesWithoutTheKey()
@@ -25,7 +26,7 @@ public class EditorPaletteTests
 
         var kinds = palette.KindsOf(layout.Pencils);
         var text = palette.PencilsText(layout);
-        var chesses = new LevelBuilder().ChessCatalogue;
+        var chesses = ShippedCatalogues.Builder().ChessCatalogue;
 
         Assert.Equal([EditorPalette.KeyKind, .. h2.Kinds, h2.Kinds[0]], kinds);
         Assert.StartsWith("1,0,3;" + h2.Kinds[0] + ",4,0;", text);

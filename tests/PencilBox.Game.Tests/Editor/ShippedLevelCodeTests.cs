@@ -1,3 +1,4 @@
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
 
@@ -8,7 +9,7 @@ public class ShippedLevelCodeTests
     [Fact]
     public void EveryShippedLevelRoundTripsThroughItsShareCode()
     {
-        var builder = new LevelBuilder();
+        var builder = ShippedCatalogues.Builder();
         foreach (var id in builder.LevelCatalogue.GetKeys())
         {
             var game = builder.CreateGame(id);

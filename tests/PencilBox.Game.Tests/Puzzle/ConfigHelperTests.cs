@@ -1,5 +1,6 @@
 namespace PencilBox.Game.Tests.Puzzle;
 
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 
 public class ConfigHelperTests
@@ -46,8 +47,8 @@ public class ConfigHelperTests
     [Fact]
     public void ShippedCataloguesLoadByResourcePath()
     {
-        var levels = Catalogues.Levels();
-        var kinds = Catalogues.Chesses();
+        var levels = ShippedCatalogues.Levels();
+        var kinds = ShippedCatalogues.Chesses();
 
         Assert.Equal("levels", levels.Catalogue);
         Assert.Equal(Enumerable.Range(1, levels.Records.Count).Select(n => n.ToString()), levels.GetKeys());

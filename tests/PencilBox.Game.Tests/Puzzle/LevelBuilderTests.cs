@@ -1,5 +1,6 @@
 namespace PencilBox.Game.Tests.Puzzle;
 
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 using static PencilBox.Game.Tests.Puzzle.Boards;
 
@@ -59,7 +60,7 @@ public class LevelBuilderTests
     [Fact]
     public void TutorialStepsWinTheFirstShippedLevel()
     {
-        var game = new LevelBuilder().CreateGame("1");
+        var game = ShippedCatalogues.Builder().CreateGame("1");
         var events = new GameEvents(game);
 
         Assert.True(game.MoveChessRecorder(game.GetChess("4"), Dir.Left));
@@ -74,7 +75,7 @@ public class LevelBuilderTests
     [Fact]
     public void EveryShippedLevelBuildsWithoutOverlaps()
     {
-        var builder = new LevelBuilder();
+        var builder = ShippedCatalogues.Builder();
 
         foreach (var id in builder.LevelCatalogue.GetKeys())
         {

@@ -1,4 +1,5 @@
 using PencilBox.Engine.Logging;
+using PencilBox.Game.Frame;
 using PencilBox.Game.Puzzle;
 using PencilBox.Game.Solver;
 
@@ -89,7 +90,7 @@ public class GameSolverTests
     [Fact]
     public void EveryShippedLevelIsSolvedByReplayingItsSolution()
     {
-        var builder = new LevelBuilder();
+        var builder = ShippedCatalogues.Builder();
         foreach (var levelId in builder.LevelCatalogue.GetKeys())
         {
             AssertReplayWins(builder.CreateGame(levelId));

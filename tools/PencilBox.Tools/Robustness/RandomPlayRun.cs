@@ -22,7 +22,7 @@ public sealed class RandomPlayRun
     private const int MaxFaultsListed = 20;
 
     private readonly Random random;
-    private readonly LevelBuilder builder = new();
+    private readonly LevelBuilder builder = ShippedCatalogues.Builder();
     private readonly List<string> levelIds;
 
     public RandomPlayRun(int seed)

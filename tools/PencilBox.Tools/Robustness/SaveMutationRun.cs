@@ -32,9 +32,9 @@ public sealed partial class SaveMutationRun
     private static readonly string[] JsonPieces = ["null", "\"x\"", "-1", "1e40", "[]", "{}", "true", "\"\"", "[null]", "[{}]", "99999999999"];
 
     private readonly Random random;
-    private readonly ConfigHelper levelCatalogue = Catalogues.Levels();
-    private readonly ConfigHelper chessCatalogue = Catalogues.Chesses();
-    private readonly ConfigHelper subjectCatalogue = SubjectCatalogue.Load();
+    private readonly ConfigHelper levelCatalogue = ShippedCatalogues.Levels();
+    private readonly ConfigHelper chessCatalogue = ShippedCatalogues.Chesses();
+    private readonly ConfigHelper subjectCatalogue = ShippedCatalogues.Subjects();
 
     // The records loaded with some files missing, by the set of missing files: a missing file of the player's own
     // levels takes their progress with it, so one file's defaults are not the only change.

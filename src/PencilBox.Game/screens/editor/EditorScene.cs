@@ -27,7 +27,7 @@ public static class EditorScene
     public static void Build(Scene scene)
     {
         var resources = scene.Resources;
-        var chesses = Catalogues.Chesses();
+        var chesses = ShippedCatalogues.Chesses();
         var palette = EditorPalette.FromCatalogue(chesses);
         var background = Widgets.Background(scene.Root, resources, ScreenColors.Panel);
         var board = GameScene.BuildBoard(scene.Root, resources);

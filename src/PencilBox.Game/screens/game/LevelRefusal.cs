@@ -15,7 +15,7 @@ public static class LevelRefusal
     /// <summary>The message that refuses the level, or null when it can be played.</summary>
     public static string? Of(string levelId)
     {
-        var builder = new LevelBuilder();
+        var builder = ShippedCatalogues.Builder();
         var custom = MyFacade.GetInstance().RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
         var problem = custom?.LayoutOf(levelId) is null ? builder.FindProblem(levelId) : custom.FindProblem(levelId, builder);
         if (problem is null)

@@ -72,7 +72,7 @@ public sealed class MenuMediator : Mediator
         {
             try
             {
-                daily.Start(today, new DailyPuzzles());
+                daily.Start(today, ShippedCatalogues.DailyPuzzles());
             }
             catch (CatalogueException e)
             {
