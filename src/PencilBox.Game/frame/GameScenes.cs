@@ -48,7 +48,7 @@ public static class GameScenes
         LevelItemTemplate.Register(resources);
         ChapterTemplate.Register(resources);
         SubjectTileTemplate.Register(resources);
-        SettingsWindowTemplate.Register(resources);
+        SettingsWindowTemplate.Register(resources, (parent, question, onConfirm) => AlertComponent.Ask(AlertWindowTemplate.AlertWindow, parent, question, onConfirm));
         PencilTemplates.Register(resources, ShippedCatalogues.Chesses());
     }
 }

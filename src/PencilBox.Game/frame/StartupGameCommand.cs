@@ -37,7 +37,11 @@ public sealed class StartupGameCommand : Command
         var daily = LevelInPlay.Daily(Facade) is not null;
         var builder = daily ? new LevelBuilder(ShippedCatalogues.Daily(), ShippedCatalogues.Chesses()) : ShippedCatalogues.Builder();
         var custom = daily ? null : Facade.RetrieveProxy<CustomLevelsProxy>(CustomLevelsProxy.NAME);
-        var proxy = new GameProxy { Data = custom?.CreateGame(levelId, builder) ?? builder.CreateGame(levelId) };
+        var proxy = new GameProxy
+        {
+            Data = custom?.CreateGame(levelId, builder) ?? builder.CreateGame(levelId),
+            VictoryBatch = () => LevelProxy.OpenBatch(hub),
+        };
         proxy.BindDelegate();
         hub.RegisterProxy(proxy);
 

@@ -12,6 +12,9 @@ public sealed class LevelProxy(SaveFolder saveFolder) : Proxy(NAME)
     /// <summary>The data folder this record is saved in.</summary>
     public SaveFolder Folder { get; } = saveFolder;
 
+    /// <summary>The save batch of the levels' folder on <paramref name="hub"/>, or none before the progress is loaded.</summary>
+    public static SaveBatch? OpenBatch(Facade hub) => hub.RetrieveProxy<LevelProxy>(NAME)?.Folder.Batch();
+
     /// <summary>The data object as its type.</summary>
     public LevelGroup Levels => (LevelGroup)(Data ?? throw new InvalidOperationException($"{NAME} has no data yet"));
 

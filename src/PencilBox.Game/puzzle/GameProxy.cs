@@ -1,4 +1,3 @@
-using PencilBox.Game.Progression;
 using PencilBox.Game.Solver;
 using PencilBox.Hub;
 
@@ -33,6 +32,12 @@ public sealed class GameProxy : Proxy
         (hub.RetrieveProxy<GameProxy>(NAME)
             ?? throw new InvalidOperationException($"\"{NAME}\" is not registered: no level is being played.")).Game;
 
+    /// <summary>
+    /// Opens the save batch that everything a win changes joins, or gives none; set by whoever puts the proxy on the
+    /// hub (the game screen's start-up command opens the levels' save folder's batch).
+    /// </summary>
+    public Func<IDisposable?>? VictoryBatch { get; init; }
+
     /// <summary>Watches the game held as data for dead ends; made by <see cref="BindDelegate"/>.</summary>
     public DeadEndWatcher? DeadEnds { get; private set; }
 
@@ -58,7 +63,7 @@ public sealed class GameProxy : Proxy
     /// <summary>Everything a win changes (reward, won level, finished tutorial, figures) reaches the disk as one commit.</summary>
     public void OnVictory()
     {
-        using (Facade.RetrieveProxy<LevelProxy>(LevelProxy.NAME)?.Folder.Batch())
+        using (VictoryBatch?.Invoke())
         {
             SendNotification(VICTORY);
         }

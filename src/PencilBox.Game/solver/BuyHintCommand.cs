@@ -1,6 +1,5 @@
 using PencilBox.Engine.Content;
 using PencilBox.Engine.Logging;
-using PencilBox.Game.Frame;
 using PencilBox.Game.Progression;
 using PencilBox.Game.Puzzle;
 using PencilBox.Hub;

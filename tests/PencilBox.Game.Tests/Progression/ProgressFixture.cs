@@ -107,7 +107,7 @@ internal sealed class ProgressFixture : IDisposable
     public PencilBox.Game.Puzzle.Game StartGame(string levelId)
     {
         var game = new LevelBuilder(Catalogues.ParseLevels(LevelCatalogue), Catalogues.ParseChesses(ChessCatalogue)).CreateGame(levelId);
-        var proxy = new GameProxy { Data = game };
+        var proxy = new GameProxy { Data = game, VictoryBatch = () => LevelProxy.OpenBatch(Hub) };
         proxy.BindDelegate();
         Hub.RegisterProxy(proxy);
         Levels.SetCurrentLevel(levelId);

@@ -157,7 +157,7 @@ public sealed class RandomPlayRun
             levelId = levelIds[random.Next(levelIds.Count)];
             game = builder.CreateGame(levelId);
             hub.RemoveProxy(GameProxy.NAME);
-            var proxy = new GameProxy { Data = game };
+            var proxy = new GameProxy { Data = game, VictoryBatch = () => LevelProxy.OpenBatch(hub) };
             proxy.BindDelegate();
             hub.RegisterProxy(proxy);
             layouts.Clear();

@@ -181,7 +181,7 @@ public sealed partial class SaveMutationRun
         var levels = hub.RetrieveProxy<LevelProxy>(LevelProxy.NAME)!.Levels;
         levels.SetCurrentLevel("1");
         var game = new LevelBuilder(levelCatalogue, chessCatalogue).CreateGame("1");
-        var proxy = new GameProxy { Data = game };
+        var proxy = new GameProxy { Data = game, VictoryBatch = () => LevelProxy.OpenBatch(hub) };
         proxy.BindDelegate();
         hub.RegisterProxy(proxy);
         var solver = new MapHelper();

@@ -2,7 +2,6 @@ using PencilBox.Engine.Content;
 using PencilBox.Engine.Objects;
 using PencilBox.Engine.Ui;
 using PencilBox.Game.Frame;
-using PencilBox.Game.Screens.Game;
 using PencilBox.Game.Settings;
 
 namespace PencilBox.Game.Screens.Settings;
@@ -27,6 +26,9 @@ public sealed class SettingsWindow : Component
     public required Button resetProgressButton;
     public required Text versionText;
     public required Button closeButton;
+
+    /// <summary>Puts a question over an object and runs the action when the player says yes.</summary>
+    public required Action<SceneObject, string, Action> ask;
 
     /// <summary>Opens the window over <paramref name="canvas"/>.</summary>
     public static SettingsWindow Open(SceneObject canvas)
@@ -82,6 +84,6 @@ public sealed class SettingsWindow : Component
     private void AskToReset()
     {
         var scenes = Scene!.Manager;
-        AlertComponent.Ask(AlertWindowTemplate.AlertWindow, Owner, Strings.Get(TextKeys.Settings.ResetQuestion), () => ProgressReset.Run(scenes));
+        ask(Owner, Strings.Get(TextKeys.Settings.ResetQuestion), () => ProgressReset.Run(scenes));
     }
 }

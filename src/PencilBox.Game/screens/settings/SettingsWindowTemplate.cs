@@ -16,9 +16,11 @@ public static class SettingsWindowTemplate
 
     private const float LabelX = 250f;
     private const float ControlX = 500f;
-    public static void Register(ResourceLibrary resources) => resources.Templates.Register(Name, root => Build(root, resources));
+    /// <summary>Registers the template; <paramref name="ask"/> puts a question over an object and runs its action on yes.</summary>
+    public static void Register(ResourceLibrary resources, Action<SceneObject, string, Action> ask) =>
+        resources.Templates.Register(Name, root => Build(root, resources, ask));
 
-    private static void Build(SceneObject root, ResourceLibrary resources)
+    private static void Build(SceneObject root, ResourceLibrary resources, Action<SceneObject, string, Action> ask)
     {
         var veil = Widgets.ModalVeil(root, "veil");
         var panel = Widgets.DialogPanel(veil, resources, 360, 640, 640, 960);
@@ -58,6 +60,7 @@ public static class SettingsWindowTemplate
             resetProgressButton = reset,
             versionText = version,
             closeButton = close,
+            ask = ask,
         });
         root.AddComponent(new DialogKeys { Cancel = close });
     }
