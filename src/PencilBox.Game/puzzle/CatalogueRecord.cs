@@ -58,8 +58,8 @@ public sealed class CatalogueRecord
     /// <summary>The text of member <paramref name="name"/> read as a decimal integer.</summary>
     public int GetInt(string name) => ParseInt(GetText(name), $"member \"{name}\"");
 
-    /// <summary>The text split at every match of <paramref name="pattern"/> (a case-blind regular expression); empty pieces stay.</summary>
-    public string[] GetSplitText(string name, string pattern) => ConfigHelper.Split(GetText(name), pattern);
+    /// <summary>The text split at every occurrence of <paramref name="separator"/>, case-blind; empty pieces stay.</summary>
+    public string[] GetSplitText(string name, string separator) => ConfigHelper.Split(GetText(name), separator);
 
     /// <summary><paramref name="text"/> as a decimal integer, or an error naming <paramref name="what"/>.</summary>
     public int ParseInt(string text, string what) =>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace PencilBox.Game.Puzzle;
 
@@ -73,9 +72,21 @@ public sealed class ConfigHelper
     public CatalogueRecord GetRecord(string key) =>
         GetJsonData(key) ?? throw new CatalogueException(Catalogue, $"{recordNoun} \"{key}\"", "no record");
 
-    /// <summary><paramref name="text"/> split at every match of the case-blind pattern; empty pieces stay.</summary>
-    public static string[] Split(string text, string pattern) =>
-        Regex.Split(text, pattern, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    /// <summary><paramref name="text"/> split at every occurrence of the case-blind separator; empty pieces stay.</summary>
+    public static string[] Split(string text, string separator)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(separator);
+        var pieces = new List<string>();
+        var start = 0;
+        for (var at = text.IndexOf(separator, StringComparison.OrdinalIgnoreCase); at >= 0; at = text.IndexOf(separator, start, StringComparison.OrdinalIgnoreCase))
+        {
+            pieces.Add(text[start..at]);
+            start = at + separator.Length;
+        }
+
+        pieces.Add(text[start..]);
+        return [.. pieces];
+    }
 
     private static string Describe(JsonValueKind kind) => kind switch
     {

@@ -37,11 +37,12 @@ public class ConfigHelperTests
     [InlineData("1,0,3;;4,2,1;", ";", new[] { "1,0,3", "", "4,2,1", "" })]
     [InlineData("a1xb2Xc", "x", new[] { "a1", "b2", "c" })]
     [InlineData("", ";", new[] { "" })]
-    public void SplitKeepsEmptyPiecesAndIgnoresCase(string text, string pattern, string[] expected)
+    [InlineData("a.b;;c", ";;", new[] { "a.b", "c" })]
+    public void SplitKeepsEmptyPiecesAndIgnoresCase(string text, string separator, string[] expected)
     {
         var levels = Read($$"""{ "id": "1", "pencils": "{{text}}" }""");
 
-        Assert.Equal(expected, levels.GetStringArrayValue("1", "pencils", pattern));
+        Assert.Equal(expected, levels.GetStringArrayValue("1", "pencils", separator));
     }
 
     [Fact]
